@@ -1,0 +1,16 @@
+namespace TownWorks.Content;
+
+public static partial class DefaultSettings
+{
+    private const int REPEATED_STAGES = 13;
+
+    private static string[] MiniGameOrder => ["CRANE_ROOF"];
+
+    private static CraneSettings CraneSpeeds => new()
+    {
+        craneBaseMovementSpeed = 40f,
+        craneHookBaseForwardMovementSpeed = 12f,
+        wreckingCraneBaseMovementSpeed = 40f,
+        wreckingCraneHookBaseForwardMovementSpeed = 12f,
+    };
+}

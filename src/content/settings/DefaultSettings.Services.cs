@@ -1,0 +1,31 @@
+namespace TownWorks.Content;
+
+public static partial class DefaultSettings
+{
+    private static Links Links => new()
+    {
+        appstoreIOSURL = "https://store.example.com/ios/town-works",
+        appstoreAndroidURL = "https://store.example.com/android/town-works",
+        publishingLink = "https://corvane.example.com/publishing",
+    };
+
+    private static GDPR Consent => new()
+    {
+        enabled = true,
+        allowNoConsent = true,
+        privacyPolicyLink = "https://corvane.example.com/privacy",
+    };
+
+    // The game must stay playable offline.
+    private static ForceConnectionSettings ConnectionGate => new() { enabled = false };
+
+    private static RatingsSettings Rating => new() { enabled = true, showAfterXGames = 8 };
+
+    private static WebImageSettings WebImages => new() { imageCacheTimeout = 7 * DAY };
+
+    private static MutationHistorySettings ChangeJournal => new() { defaultTimeOut = 10_000, defaultPositiveMutationsCount = 10 };
+
+    private static AnalyticsSamplingSettings AnalyticsSampling => new() { brambleMandatoryEvents = ["session_length"] };
+
+    private static FirehoseSettings EventStream => new() { enabled = true, countToSend = 20 };
+}
