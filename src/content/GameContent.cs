@@ -1,0 +1,13 @@
+namespace TownWorks.Content;
+
+/// <summary>The index of everything that the game loads by path or name.</summary>
+public static class GameContent
+{
+    public const string FIRST_SCENE = "Main";
+
+    /// <summary>Only names things: each is built when it is first loaded.</summary>
+    public static void Register()
+    {
+        Scene.Define(FIRST_SCENE, () => []);
+    }
+}

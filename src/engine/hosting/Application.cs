@@ -1,0 +1,36 @@
+namespace TownWorks.Engine;
+
+/// <summary>The life of the process, as a host drives it: start, pauses, quit.</summary>
+public static class Application
+{
+    public static bool IsPaused { get; private set; }
+
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>Set by the game to ask the host to end; the host then calls <see cref="Quit"/>.</summary>
+    public static bool QuitRequested { get; set; }
+
+    public static void Start(Platform platform) => Platform.Current = platform;
+
+    /// <summary>Tells every active component. Pause and resume alternate: a repeat is dropped.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused || IsQuitting)
+            return;
+
+        IsPaused = paused;
+        Scene.Broadcast(paused ? Callback.PAUSE : Callback.RESUME);
+    }
+
+    /// <summary>Sends pause, then quit, then flushes the preferences.</summary>
+    public static void Quit()
+    {
+        if (IsQuitting)
+            return;
+
+        SetPaused(true);
+        IsQuitting = true;
+        Scene.Broadcast(Callback.QUIT);
+        Preferences.Save();
+    }
+}

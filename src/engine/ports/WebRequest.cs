@@ -1,0 +1,91 @@
+using System.Text;
+
+namespace TownWorks.Engine;
+
+/// <summary>
+/// One http or https exchange, which runs beside the game: yield it from a routine or poll it. It never throws; whatever kept a
+/// whole answer from arriving is told in <see cref="Error"/>.
+/// </summary>
+public sealed class WebRequest : IWait
+{
+    private const int MAX_BODY_BYTES = 64 << 20;
+    private const float DEFAULT_TIMEOUT = 30;
+
+    private readonly CancellationTokenSource m_cancel = new();
+    private Task m_exchange = Task.CompletedTask;
+
+    private WebRequest() { }
+
+    public bool IsWaiting => !m_exchange.IsCompleted;
+
+    /// <summary>The HTTP status, or 0 when there is no answer.</summary>
+    public int Status { get; private set; }
+
+    public string? Error { get; private set; }
+
+    public bool Succeeded => !IsWaiting && Status is >= 200 and < 300;
+
+    public byte[] Body { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    /// <summary>The answer's headers; names ignore case.</summary>
+    public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    private static HttpClient Client => field ??= new HttpClient(Platform.Current.Web)
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = MAX_BODY_BYTES,
+    };
+
+    public static WebRequest Get(string? address, float timeoutSeconds = DEFAULT_TIMEOUT) =>
+        Send(HttpMethod.Get, address, timeoutSeconds: timeoutSeconds);
+
+    public static WebRequest Send(
+        HttpMethod method,
+        string? address,
+        byte[]? body = null,
+        IEnumerable<KeyValuePair<string, string>>? headers = null,
+        float timeoutSeconds = DEFAULT_TIMEOUT)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            return new WebRequest { Error = "Not an http or https address" };
+        if (!Device.IsOnline)
+            return new WebRequest { Error = "No connection" };
+
+        var message = new HttpRequestMessage(method, uri) { Content = body == null ? null : new ByteArrayContent(body) };
+        foreach (var (name, value) in headers ?? [])
+        {
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+                message.Content?.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        var request = new WebRequest();
+        request.m_cancel.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
+        request.m_exchange = request.Exchange(message);
+        return request;
+    }
+
+    public void Abort() => m_cancel.Cancel();
+
+    private async Task Exchange(HttpRequestMessage message)
+    {
+        try
+        {
+            using var answer = await Client.SendAsync(message, m_cancel.Token).ConfigureAwait(false);
+            Body = await answer.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            foreach (var (name, values) in answer.Headers.Concat(answer.Content.Headers))
+                Headers[name] = string.Join(", ", values);
+            Status = (int)answer.StatusCode;
+        }
+        catch (Exception exception)
+        {
+            Error = exception is OperationCanceledException ? "Timed out or aborted" : exception.Message;
+        }
+        finally
+        {
+            m_cancel.CancelAfter(Timeout.Infinite);
+            message.Dispose();
+        }
+    }
+}

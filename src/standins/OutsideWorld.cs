@@ -1,0 +1,21 @@
+namespace TownWorks.StandIns;
+
+/// <summary>Everything that lives outside the game and is not on a desktop. Tests reach in here to watch and to break things.</summary>
+/// <param name="dataFolder">Where stand-ins keep what must survive a restart.</param>
+/// <param name="backend">A real backend's base address; without one the stand-in answers.</param>
+public sealed class OutsideWorld(string dataFolder, Uri? backend = null)
+{
+    public string DataFolder => dataFolder;
+
+    public Uri? BackendAddress => backend;
+
+    public bool IsOnline { get; set; } = true;
+
+    /// <summary>What carries the game's web requests.</summary>
+    public HttpMessageHandler Web => field ??= new SocketsHttpHandler();
+
+    /// <summary>Plugs the stand-ins into the ports that the game declares. The engine has started; the first scene has not.</summary>
+    public void Install()
+    {
+    }
+}

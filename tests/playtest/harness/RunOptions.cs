@@ -1,0 +1,20 @@
+namespace TownWorks.Playtest;
+
+/// <summary>The circumstances of a <see cref="GameRun"/>.</summary>
+public sealed record RunOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Without one, the run gets a temporary folder.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>With one, a window opens and each named step is saved there as a picture.</summary>
+    public string? ShotsFolder { get; init; }
+
+    public Uri? Backend { get; init; }
+
+    public bool Offline { get; init; }
+
+    /// <summary>Swaps ports before the engine starts.</summary>
+    public Func<Platform, Platform>? Ports { get; init; }
+}

@@ -1,0 +1,85 @@
+namespace TownWorks.Playtest;
+
+/// <summary>
+/// A player's hands and patience. It may look at the scene as a person would, but acts only through the pointer and the back key,
+/// and counts its waits in frames. Verbs for one screen or mini-game are extensions of it.
+/// </summary>
+public sealed class ScriptedPlayer(GameRun run)
+{
+    private const int TAP_FRAMES = 3;
+
+    public GameRun Run => run;
+
+    public Vector2 Pointer => run.Host.Pointer;
+
+    public void Wait(float seconds) => run.StepSeconds(seconds);
+
+    public void WaitFrames(int frames = 1) => run.Step(frames);
+
+    /// <summary>Waits for something that must happen; <paramref name="what"/> names it in the failure.</summary>
+    public void Until(string what, Func<bool> done, float seconds = 15)
+    {
+        if (!TryUntil(done, seconds))
+            throw new PlaytestFailure($"Waited {seconds} s in vain for {what}.");
+    }
+
+    public bool TryUntil(Func<bool> done, float seconds)
+    {
+        for (int frames = Maths.CeilToInt(seconds * FrameLoop.FRAMES_PER_SECOND); !done(); frames--)
+        {
+            if (frames == 0)
+                return false;
+            run.Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Waits for a component to be in the scene and switched on.</summary>
+    public T UntilSeen<T>(float seconds = 15) where T : class
+    {
+        Until(typeof(T).Name, () => Scene.Find<T>() != null, seconds);
+        return Scene.Find<T>()!;
+    }
+
+    public void Press(Vector2 point)
+    {
+        run.Host.PointerHeld = true;
+        MoveTo(point);
+    }
+
+    /// <summary>Takes one frame. The pointer cannot leave the screen.</summary>
+    public void MoveTo(Vector2 point)
+    {
+        run.Host.Pointer = Vector2.Clamp(point, Vector2.Zero, Display.Size - Vector2.One);
+        run.Step();
+    }
+
+    public void Release()
+    {
+        run.Host.PointerHeld = false;
+        run.Step();
+    }
+
+    public void Tap(Vector2 point)
+    {
+        Press(point);
+        run.Step(TAP_FRAMES - 1);
+        Release();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
+        Press(from);
+        int frames = Maths.CeilToInt(seconds * FrameLoop.FRAMES_PER_SECOND);
+        for (int i = 1; i <= frames; i++)
+            MoveTo(Vector2.Lerp(from, to, (float)i / frames));
+        Release();
+    }
+
+    public void Back()
+    {
+        run.Host.TapKey(Keys.BACK);
+        run.Step(2);
+    }
+}
