@@ -21,6 +21,7 @@ public static class FrameLoop
 
         // What this frame created settles in now, so that it is never drawn half set up.
         FrameCallbacks.RunFirstFrames();
+        FrameCallbacks.Run(Callback.ANIMATE);
         FrameCallbacks.Run(Callback.LATE_UPDATE);
 
         draw?.Invoke();

@@ -8,6 +8,7 @@ internal enum Callback
     FIRST_FRAME,
     FIXED_UPDATE,
     UPDATE,
+    ANIMATE,
     LATE_UPDATE,
     PARENT_CHANGED,
     PAUSE,

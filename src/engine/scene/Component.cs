@@ -117,6 +117,8 @@ public abstract class Component : IDestroyable
             Owner.Detach(this);
     }
 
+    internal virtual void Animate() { }
+
     internal void AttachTo(SceneObject owner) =>
         Owner = IsAttached ? throw new InvalidOperationException($"{this} already has an owner.") : owner;
 
@@ -164,6 +166,7 @@ public abstract class Component : IDestroyable
                 case Callback.FIRST_FRAME: OnFirstFrame(); break;
                 case Callback.FIXED_UPDATE when m_hadFirstFrame: FixedUpdate(); break;
                 case Callback.UPDATE when m_hadFirstFrame: Update(); break;
+                case Callback.ANIMATE: Animate(); break;
                 case Callback.LATE_UPDATE when m_hadFirstFrame: LateUpdate(); break;
                 case Callback.PARENT_CHANGED: OnParentChanged(); break;
                 case Callback.PAUSE: OnApplicationPause(true); break;

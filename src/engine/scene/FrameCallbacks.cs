@@ -9,6 +9,7 @@ internal static class FrameCallbacks
     [
         (Callback.FIXED_UPDATE, "FixedUpdate", []),
         (Callback.UPDATE, "Update", []),
+        (Callback.ANIMATE, nameof(Component.Animate), []),
         (Callback.LATE_UPDATE, "LateUpdate", []),
     ];
 
