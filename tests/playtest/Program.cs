@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using TownWorks.Playtest;
+
+var root = new RootCommand("Plays Town Works through the pointer and says whether it went as a player would expect.")
+{
+};
+Verb.AddCommonOptions(root);
+return root.Parse(args).Invoke();
