@@ -23,6 +23,7 @@ public static class FrameLoop
         FrameCallbacks.RunFirstFrames();
         FrameCallbacks.Run(Callback.ANIMATE);
         FrameCallbacks.Run(Callback.LATE_UPDATE);
+        CameraRig.Step();
 
         draw?.Invoke();
 

@@ -10,6 +10,8 @@ public sealed class GameRun : IDisposable
 {
     private readonly ScratchFolder? m_scratch;
     private readonly List<string> m_exceptions = [];
+    private Window? m_window;
+    private int m_shotsTaken;
 
     public GameRun(RunOptions? options = null)
     {
@@ -43,6 +45,9 @@ public sealed class GameRun : IDisposable
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Opens on first use. It draws only when asked to, so frames that nobody looks at cost nothing.</summary>
+    public Window Window => m_window ??= new Window(Options.WindowSize);
+
     /// <summary>Loads the first scene. No frame has run when it returns.</summary>
     public GameRun Boot()
     {
@@ -63,6 +68,13 @@ public sealed class GameRun : IDisposable
 
     public void StepSeconds(float seconds) => Step(Maths.CeilToInt(seconds * FrameLoop.FRAMES_PER_SECOND));
 
+    /// <summary>Saves a numbered picture of the present frame, if the run has a folder for them. The game does not advance.</summary>
+    public void Shot(string name)
+    {
+        if (Options.ShotsFolder is { } folder)
+            Window.SaveScreenshot(Path.Combine(folder, $"{++m_shotsTaken:000}-{name}.png"));
+    }
+
     /// <summary>Hands over the exceptions logged so far, for a test that provoked them.</summary>
     public string[] TakeExceptions()
     {
@@ -81,6 +93,7 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         Log.Written -= Record;
+        m_window?.Dispose();
         m_scratch?.Dispose();
     }
 

@@ -11,6 +11,8 @@ public sealed record RunOptions
     /// <summary>With one, a window opens and each named step is saved there as a picture.</summary>
     public string? ShotsFolder { get; init; }
 
+    public (int Width, int Height) WindowSize { get; init; } = (540, 960);
+
     public Uri? Backend { get; init; }
 
     public bool Offline { get; init; }

@@ -1,0 +1,151 @@
+using Raylib_cs;
+using Material = TownWorks.Engine.Material;
+using Mesh = TownWorks.Engine.Mesh;
+
+namespace TownWorks.Desktop;
+
+/// <summary>
+/// Draws a view into the bound framebuffer: opaque things from near to far, so that hidden pixels are never shaded, then
+/// blended things from far to near, then whatever goes on top. Each gets the cheapest shader that can show it.
+/// </summary>
+internal sealed class SurfacePass(DrawQueue queue, TextureCache textures) : IDisposable
+{
+    /// <summary>The two lowest bits hold <see cref="Sides"/>.</summary>
+    [Flags]
+    private enum Style
+    {
+        SIDES = 3,
+        LIT = 4,
+        SHADOWED = 8,
+        SPOTTED = 16,
+        TEXTURED = 32,
+        GLOSSY = 64,
+        BLENDED = 128,
+        ON_TOP = 256,
+    }
+
+    private const Style SHADER_FEATURES = Style.LIT | Style.SHADOWED | Style.SPOTTED | Style.TEXTURED | Style.GLOSSY;
+    private const int SHADOW_SLOT = 1;
+
+    private readonly Dictionary<Style, ShaderProgram> m_shaders = [];
+    private readonly Dictionary<(Mesh, Material, Style), long> m_batchOrder = [];
+    private readonly Spots m_spots = new();
+
+    public void Draw(DrawList list, ShadowMap? shadows)
+    {
+        var frustum = new Frustum(list.View);
+        m_spots.Gather(list, frustum);
+        Enqueue(list.Items, frustum, shadows != null);
+        queue.Upload(list.Items);
+
+        Rlgl.ActiveTextureSlot(SHADOW_SLOT);
+        Rlgl.EnableTexture(shadows?.Texture ?? 0);
+        Rlgl.ActiveTextureSlot(0);
+
+        ShaderProgram? shader = null;
+        while (queue.Peek(out var entry))
+        {
+            var style = (Style)entry.Flags;
+            if (shader != ShaderFor(style))
+                Begin(shader = ShaderFor(style), list.View, frustum, shadows);
+            Apply(shader, list.Items[entry.Item].Material, style);
+            queue.DrawRun(list.Items);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in m_shaders.Values)
+            shader.Dispose();
+    }
+
+    private void Enqueue(ReadOnlySpan<DrawItem> items, in Frustum frustum, bool shadowed)
+    {
+        m_batchOrder.Clear();
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            var box = item.Mesh.Bounds.Transformed(item.Pose);
+            if (!frustum.Sees(box))
+                continue;
+
+            // The bits of a positive float sort as the float does.
+            var style = StyleOf(item, box, shadowed);
+            long depth = BitConverter.SingleToInt32Bits(Math.Max(0, frustum.FarthestDepth(box))), order;
+            if ((style & Style.BLENDED) != 0)
+                order = (item.Material.OnTop ? 2L : 1L) << 60 | (int.MaxValue - depth) << 24 | (uint)i;
+            else if (!m_batchOrder.TryGetValue((item.Mesh, item.Material, style), out order))
+                m_batchOrder[(item.Mesh, item.Material, style)] = order = depth << 24 | (uint)i;
+            queue.Add(new DrawQueue.Entry(i, (int)style), order);
+        }
+    }
+
+    private Style StyleOf(in DrawItem item, in Bounds box, bool shadowed)
+    {
+        var material = item.Material;
+        var style = (Style)Culling.Of(item)
+            | (material.Texture != null ? Style.TEXTURED : 0)
+            | (item.IsBlended ? Style.BLENDED : 0)
+            | (material.OnTop ? Style.ON_TOP : 0);
+        if (!material.Lit)
+            return style;
+
+        return style | Style.LIT
+            | (shadowed && !material.OnTop ? Style.SHADOWED : 0)
+            | (material.Gloss > 0 ? Style.GLOSSY : 0)
+            | (m_spots.FallOn(box) ? Style.SPOTTED : 0);
+    }
+
+    private ShaderProgram ShaderFor(Style style) =>
+        m_shaders.GetValueOrDefault(style & SHADER_FEATURES) ?? (m_shaders[style & SHADER_FEATURES] = Compile(style & SHADER_FEATURES));
+
+    private static ShaderProgram Compile(Style features) => new("surface",
+    [
+        .. Enum.GetValues<Style>().Where(feature => features.HasFlag(feature)).Select(feature => feature.ToString()),
+        $"MOST_SPOTS {Spots.MOST}",
+        Gl.IsSoftware ? "FEW_TAPS" : "MANY_TAPS",
+    ]);
+
+    private void Begin(ShaderProgram shader, in View view, in Frustum frustum, ShadowMap? shadows)
+    {
+        shader.Use();
+        shader.Set("viewProjection", frustum.Projection);
+        shader.Set("eye", new Vector4(view.Position, 0));
+        shader.Set("sun", Lighting.Sun.ToVector());
+        shader.Set("skyLight", Lighting.SkyLight.ToVector());
+        shader.Set("groundLight", Lighting.GroundLight.ToVector());
+        shader.Set("horizon", Lighting.Horizon.ToVector());
+        m_spots.HandTo(shader);
+        if (shadows == null)
+        {
+            // A picture is lit from over the viewer's shoulder, wherever the sun stands, and has no fog.
+            shader.Set("toSun", new Vector4(Vector3.Transform(Vector3.Normalize(new Vector3(-0.4f, 0.6f, -0.7f)), view.Rotation), 0));
+            shader.Set("fogRange", Vector4.Zero);
+            return;
+        }
+
+        shader.Set("toSun", new Vector4(-Lighting.SunDirection, 0));
+        shader.Set("fogRange", new Vector4(Lighting.FogStart, 1 / (Lighting.FogEnd - Lighting.FogStart), 0, 0));
+        shader.Set("shadowProjection", shadows.Projection);
+        shader.Set("shadowTexel", new Vector4(shadows.Texel, 0, 0));
+        shader.Set("shadowMap", SHADOW_SLOT);
+    }
+
+    private void Apply(ShaderProgram shader, Material material, Style style)
+    {
+        shader.Set("glow", material.Glow.ToVector());
+        shader.Set("surface", new Vector4(material.TextureOffset, material.Gloss, 0));
+        if (material.Texture != null)
+            Rlgl.EnableTexture(textures.GetAsItIs(material.Texture).Id);
+
+        Culling.Show((Sides)(style & Style.SIDES));
+        if ((style & Style.BLENDED) != 0)
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+
+        if (material.OnTop)
+            Rlgl.DisableDepthTest();
+    }
+}

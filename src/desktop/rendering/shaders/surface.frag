@@ -1,0 +1,87 @@
+uniform vec4 horizon, shadowTexel, surface;
+
+in vec4 shade;
+#ifdef LIT
+in vec4 sunshine;
+#endif
+#ifdef GLOSSY
+in float facing;
+#endif
+#ifdef TEXTURED
+in vec2 inTexture;
+uniform sampler2D picture;
+#endif
+
+out vec4 result;
+
+#ifdef SHADOWED
+in vec3 inShadowMap;
+uniform sampler2DShadow shadowMap;
+
+float tap(float x, float y)
+{
+    return textureLod(shadowMap, inShadowMap + vec3(x, y, 0.0) * shadowTexel.y, 0.0);
+}
+
+float sunShare()
+{
+#ifdef FEW_TAPS
+    float share = (tap(-0.45, 0.3) + tap(0.45, -0.3)) / 2.0;
+#else
+    float share = (tap(-1.0, -1.0) + tap(0.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 0.0) + tap(0.0, 0.0) + tap(1.0, 0.0)
+        + tap(-1.0, 1.0) + tap(0.0, 1.0) + tap(1.0, 1.0)) / 9.0;
+#endif
+    // Shadows fade out towards the edge of the map instead of being cut off by it.
+    vec2 fromCentre = abs(inShadowMap.xy - 0.5);
+    return clamp(max(share, max(fromCentre.x, fromCentre.y) * 50.0 - 24.0), 0.0, 1.0);
+}
+#else
+float sunShare()
+{
+    return 1.0;
+}
+#endif
+
+#ifdef SPOTTED
+in vec4 ground;
+uniform int spotCount;
+uniform vec4 spots[MOST_SPOTS * 3]; // for each: its top and whether it is a ring; its two axes; its colour
+
+vec3 underSpots(vec3 color)
+{
+    float level = clamp(ground.w, 0.0, 1.0);
+    for (int i = 0; i < spotCount * 3; i += 3)
+    {
+        vec3 offset = ground.xyz - spots[i].xyz;
+        vec2 place = vec2(dot(offset.xz, spots[i + 1].xy), dot(offset.xz, spots[i + 1].zw));
+        float inside = 1.0 - dot(place, place);
+        float blob = clamp(inside * 1.6, 0.0, 1.0);
+        float ring = clamp(inside * 14.0, 0.0, 1.0) * clamp(6.5 - inside * 14.0, 0.3, 1.0);
+        float cover = mix(blob * blob, ring, spots[i].w) * step(offset.y, 0.0) * level;
+        color = mix(color, spots[i + 2].rgb, cover * spots[i + 2].a);
+    }
+    return color;
+}
+#endif
+
+void main()
+{
+    vec4 color = shade;
+#ifdef LIT
+    float share = sunShare();
+    color.rgb += sunshine.rgb * share;
+#endif
+#ifdef TEXTURED
+    color *= texture(picture, inTexture);
+#endif
+#ifdef GLOSSY
+    color.rgb += smoothstep(0.93, 1.0, facing) * share * surface.z * 0.3;
+#endif
+#ifdef SPOTTED
+    color.rgb = underSpots(color.rgb);
+#endif
+#ifdef LIT
+    color.rgb = mix(color.rgb, horizon.rgb, clamp(sunshine.a, 0.0, 1.0));
+#endif
+    result = vec4(color.rgb * color.a, color.a);
+}

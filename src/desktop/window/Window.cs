@@ -1,0 +1,108 @@
+using Raylib_cs;
+
+namespace TownWorks.Desktop;
+
+/// <summary>The game's picture, mouse and keys. It never advances the game: its host does, and asks it to draw.</summary>
+public sealed class Window : IDisposable
+{
+    private static readonly Raylib_cs.Color s_bars = new(24, 28, 44);
+
+    private static readonly (KeyboardKey Key, Keys Meaning)[] s_keys =
+    [
+        (KeyboardKey.Escape, Keys.BACK),
+        (KeyboardKey.W, Keys.W),
+        (KeyboardKey.A, Keys.A),
+        (KeyboardKey.S, Keys.S),
+        (KeyboardKey.D, Keys.D),
+    ];
+
+    private readonly SceneRenderer m_scene;
+
+    /// <param name="size">Without one, the window fits the monitor.</param>
+    /// <exception cref="WindowException"/>
+    public Window((int Width, int Height)? size = null)
+    {
+        NativeWindow.Open(size);
+        m_scene = new SceneRenderer();
+    }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool IsInFront => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+
+    private static Letterbox Letterbox => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Makes <see cref="Draw"/> wait out the rest of each frame. Until then it runs as fast as it can.</summary>
+    public void LimitFrameRate(int framesPerSecond)
+    {
+        Raylib.SetTargetFPS(framesPerSecond);
+
+        // Waiting for a monitor whose beat does not fit the game's would make frames uneven.
+        int refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        if (refreshRate > 0 && (refreshRate + 1) % FrameLoop.FRAMES_PER_SECOND <= 2)
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+    }
+
+    /// <summary>The mouse and keys as they were when the last frame was shown.</summary>
+    public InputState ReadInput()
+    {
+        var keys = Keys.NONE;
+        foreach (var (key, meaning) in s_keys)
+            keys |= Raylib.IsKeyDown(key) ? meaning : Keys.NONE;
+
+        // A key that went down and up again between two frames is only in the queue.
+        for (int key; (key = Raylib.GetKeyPressed()) != 0;)
+            keys |= key == (int)KeyboardKey.Escape ? Keys.BACK : Keys.NONE;
+
+        return new InputState(Letterbox.ToDisplay(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left), keys);
+    }
+
+    public void Draw()
+    {
+        Paint();
+        Show();
+    }
+
+    /// <summary>Draws the present frame and saves it as a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Paint();
+        var image = Raylib.LoadImageFromScreen();
+        Show();
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        bool isSaved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!isSaved)
+            throw new IOException($"The screenshot '{path}' could not be written.");
+    }
+
+    public void Dispose()
+    {
+        m_scene.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Paint()
+    {
+        var (box, area) = (Letterbox, Letterbox.Area);
+        var window = new Vector2(box.WindowWidth, box.WindowHeight);
+        Raylib.BeginDrawing();
+
+        // On a dense monitor the framebuffer has more pixels than the window has points, so the area goes by shares.
+        var fromBottom = new Vector2(area.X, window.Y - area.Max.Y);
+        m_scene.Draw(Camera.Main, Gl.Viewport.Part(new Rect(fromBottom / window, area.Size / window)));
+
+        Raylib.DrawRectangleV(Vector2.Zero, window with { X = area.X }, s_bars);
+        Raylib.DrawRectangleV(Vector2.Zero, window with { Y = area.Y }, s_bars);
+        Raylib.DrawRectangleV(new Vector2(area.Max.X, 0), window, s_bars);
+        Raylib.DrawRectangleV(new Vector2(0, area.Max.Y), window, s_bars);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void Show()
+    {
+        Raylib.EndDrawing();
+        m_scene.EndFrame();
+    }
+}

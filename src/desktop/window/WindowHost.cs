@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace TownWorks.Desktop;
+
+/// <summary>Runs a started game in a window, in real time, until the player or the system ends it.</summary>
+internal sealed class WindowHost(Window window)
+{
+    private const int PAUSED_SLEEP_MS = 80;
+
+    private volatile bool m_isToldToStop;
+
+    public void Run(Action boot)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        window.LimitFrameRate(FrameLoop.FRAMES_PER_SECOND);
+        boot();
+
+        var draw = window.Draw;
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (!m_isToldToStop && !window.IsClosing && !Application.QuitRequested)
+        {
+            long now = Stopwatch.GetTimestamp();
+            float elapsed = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
+            lastFrame = now;
+
+            Application.SetPaused(!window.IsInFront);
+            if (Application.IsPaused)
+            {
+                Thread.Sleep(PAUSED_SLEEP_MS);
+                window.Draw();
+            }
+            else
+            {
+                FrameLoop.Run(elapsed, window.ReadInput(), draw);
+            }
+        }
+
+        Application.Quit();
+    }
+
+    private void Stop(PosixSignalContext signal) => m_isToldToStop = signal.Cancel = true;
+}
