@@ -13,6 +13,7 @@ public static class FrameLoop
         while (Time.NextFixedStep())
         {
             FrameCallbacks.Run(Callback.FIXED_UPDATE);
+            Simulation.Step();
         }
 
         FrameCallbacks.RunFirstFrames();
@@ -22,6 +23,7 @@ public static class FrameLoop
         // What this frame created settles in now, so that it is never drawn half set up.
         FrameCallbacks.RunFirstFrames();
         FrameCallbacks.Run(Callback.ANIMATE);
+        Simulation.SmoothPoses();
         FrameCallbacks.Run(Callback.LATE_UPDATE);
         CameraRig.Step();
 

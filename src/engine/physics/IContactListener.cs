@@ -1,0 +1,17 @@
+namespace TownWorks.Engine;
+
+/// <summary>
+/// Implemented by a component on a collider's object, or on its body's, to hear of its contacts: once a collider pair,
+/// right after the physics step.
+/// </summary>
+public interface IContactListener
+{
+    void OnContactBegin(Contact contact);
+
+    /// <summary>
+    /// The two parted, one was switched off or destroyed, they stopped colliding, or neither is dynamic any more.
+    /// </summary>
+    void OnContactEnd(Contact contact)
+    {
+    }
+}
