@@ -9,6 +9,7 @@ public static class FrameLoop
     {
         Time.BeginFrame(realDelta);
         Input.BeginFrame(input);
+        UIPointer.Update();
 
         while (Time.NextFixedStep())
         {
@@ -26,6 +27,7 @@ public static class FrameLoop
         Simulation.SmoothPoses();
         FrameCallbacks.Run(Callback.LATE_UPDATE);
         CameraRig.Step();
+        Canvas.LayOutAll();
 
         draw?.Invoke();
 
