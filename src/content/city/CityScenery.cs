@@ -1,0 +1,63 @@
+namespace TownWorks.Content;
+
+/// <summary>
+/// All of a city that is only there to be looked at. Every block is a mesh of its own, drawn only while in view.
+/// </summary>
+public static class CityScenery
+{
+    // As far beyond the plan as the map camera can see.
+    private const int NEAR_OUTSKIRTS = 2;
+    private const int FAR_OUTSKIRTS = 3;
+    private const int OUTSKIRT_VARIANTS = 4;
+    private const float CAR_SPEED = 7f;
+    private const float LANE = 1.8f;
+    private const float CORNER_RADIUS = 3.5f;
+
+    public static SceneObject Build(CityPlan plan)
+    {
+        var scenery = new SceneObject("Scenery");
+        for (int column = -NEAR_OUTSKIRTS; column < CityPlan.SIDE + FAR_OUTSKIRTS; column++)
+        {
+            for (int row = -NEAR_OUTSKIRTS; row < CityPlan.SIDE + FAR_OUTSKIRTS; row++)
+                AddBlock(scenery, plan, column, row);
+        }
+
+        scenery.AddGround(Model.For(plan, m => m.Patch(1200, 1200, plan.Theme.Ground)));
+        return scenery;
+    }
+
+    private static void AddBlock(SceneObject scenery, CityPlan plan, int column, int row)
+    {
+        var (block, theme) = (plan[column, row], plan.Theme);
+        bool isPlanned = column is >= 0 and < CityPlan.SIDE && row is >= 0 and < CityPlan.SIDE;
+        int seed = column * 13 + row * 7 + 100;
+        if (!isPlanned)
+            seed %= OUTSKIRT_VARIANTS;
+
+        var square = scenery.AddGroup("Block", CityPlan.Middle(column, row));
+        if (block.SiteIndex == null)
+            square.AddModel(Model.For((block, theme, seed), m => block.Draw(m, theme, new Random(seed))));
+        if (CityStreets.Beside(plan, column, row) is { } streets)
+            square.AddModel(streets);
+        block.Enliven?.Invoke(square);
+        if (isPlanned && block.IsInTown && (column + row) % 2 == 0)
+            AddTraffic(square, new Random(seed));
+    }
+
+    /// <summary>A car that circles its block on the near lane, so that it never meets another.</summary>
+    private static void AddTraffic(SceneObject square, Random random)
+    {
+        const float REACH = CityBlock.PITCH / 2 - LANE, STRAIGHT = 2 * (REACH - CORNER_RADIUS),
+            BEND = CORNER_RADIUS * MathF.PI / 2;
+        float start = random.Between(0, 4 * (STRAIGHT + BEND));
+        var car = square.AddModel(random.Next(6) == 0 ? Streets.Bus(Palette.Red) : TownTheme.AnyCar(random));
+        car.Add(new Animator(new Clip("Drive", 4 * (STRAIGHT + BEND) / CAR_SPEED) { Loops = true }.Each(time =>
+        {
+            float driven = start + time * CAR_SPEED, along = driven % (STRAIGHT + BEND);
+            var side = Quaternion.Euler(0, 90 * MathF.Floor(driven / (STRAIGHT + BEND)), 0);
+            var steer = Quaternion.Euler(0, 90 * MathF.Max(0, along - STRAIGHT) / BEND, 0);
+            var pivot = new Vector3(CORNER_RADIUS - REACH, 0, MathF.Min(along, STRAIGHT) - STRAIGHT / 2);
+            (car.LocalPosition, car.LocalRotation) = (side * (pivot + steer * new Vector3(-CORNER_RADIUS, 0, 0)), side * steer);
+        })));
+    }
+}

@@ -1,0 +1,43 @@
+using System.Reflection;
+
+namespace TownWorks.Content;
+
+/// <summary>
+/// A prop: a recipe of shapes that becomes one mesh the first time it is shown. Keep models in statics so that the mesh is
+/// shared. Props stand on their origin; vehicles drive towards +z; buildings and signs show their front to -z.
+/// </summary>
+public sealed class Model(Action<Shaper> recipe)
+{
+    private static readonly Dictionary<(MethodInfo Recipe, object Arguments), Model> s_variants = [];
+
+    public Mesh Mesh => field ??= Build();
+
+    /// <summary>
+    /// The shared model of a recipe with parameters. The arguments must hold everything that the recipe captures.
+    /// </summary>
+    public static Model For(object arguments, Action<Shaper> recipe)
+    {
+        lock (s_variants)
+        {
+            if (!s_variants.TryGetValue((recipe.Method, arguments), out var model))
+                s_variants[(recipe.Method, arguments)] = model = new Model(recipe);
+            return model;
+        }
+    }
+
+    /// <summary>A new dormant object that shows the model.</summary>
+    public SceneObject ToObject(string name = "Model", bool castsShadow = true) =>
+        new SceneObject(name).With(new MeshRenderer { Mesh = Mesh, CastsShadow = castsShadow });
+
+    /// <summary>The model's portrait for the interface. A yaw of 0 looks along +z, at a building's front.</summary>
+    public ModelPicture Picture(float yaw = 30, float pitch = 22) => new(() => ToObject()) { Yaw = yaw, Pitch = pitch };
+
+    internal void ShapeWith(Shaper shaper) => recipe(shaper);
+
+    private Mesh Build()
+    {
+        var draft = new MeshDraft();
+        recipe(new Shaper(draft, [Matrix4x4.Identity]));
+        return draft.ToMesh();
+    }
+}
