@@ -8,6 +8,8 @@ public static class GameContent
     /// <summary>Only names things: each is built when it is first loaded.</summary>
     public static void Register()
     {
-        Scene.Define(FIRST_SCENE, () => []);
+        Scene.Define(FIRST_SCENE, MainScene.Build);
+        Resources.Register(Debugger.DEBUGGER_SETTINGS_RESOURCES_PATH, () => new DebuggerSettingsScriptable());
+        EnglishTexts.Register();
     }
 }

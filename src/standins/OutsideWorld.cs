@@ -11,11 +11,26 @@ public sealed class OutsideWorld(string dataFolder, Uri? backend = null)
 
     public bool IsOnline { get; set; } = true;
 
+    public StandInCrashReporter Crashes { get; } = new();
+
+    public StandInHaptics Haptics { get; } = new();
+
+    public StandInNotifications Notifications { get; } = new();
+
+    public StandInPermissions Permissions { get; } = new();
+
+    public StandInPlugins Plugins => field ??= new(Permissions);
+
     /// <summary>What carries the game's web requests.</summary>
     public HttpMessageHandler Web => field ??= new SocketsHttpHandler();
 
     /// <summary>Plugs the stand-ins into the ports that the game declares. The engine has started; the first scene has not.</summary>
     public void Install()
     {
+        Port<ICrashReporter>.Plug(Crashes);
+        Port<IHapticView>.Plug(Haptics);
+        Port<INativePlugins>.Plug(Plugins);
+        Port<INotificationScheduler>.Plug(Notifications);
+        Port<IPermissions>.Plug(Permissions);
     }
 }

@@ -12,4 +12,7 @@ public static class Display
     public static Vector2 Center => Size / 2;
 
     public static Rect Area => new(0, 0, WIDTH, HEIGHT);
+
+    /// <summary>The part that no notch or system bar covers: all of it, unless the host says otherwise.</summary>
+    public static Rect SafeArea { get; set; } = Area;
 }

@@ -27,5 +27,8 @@ public static class Input
 
     public static bool KeyPressed(Keys key) => (s_now.Keys & ~s_before.Keys & key) != 0;
 
+    /// <summary>Forgets what went down or up in this frame; what is held stays held.</summary>
+    public static void Reset() => s_before = s_now;
+
     internal static void BeginFrame(InputState state) => (s_before, s_now) = (s_now, state);
 }

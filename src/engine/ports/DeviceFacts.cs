@@ -3,11 +3,16 @@ namespace TownWorks.Engine;
 /// <summary>What the host knows about the machine.</summary>
 public sealed record DeviceFacts
 {
+    public const string NO_IDENTIFIER = "n/a";
+
     /// <summary>A lower-case ISO 639 code, or empty when the system names none.</summary>
     public string Language { get; init; } = "en";
 
     /// <summary>An upper-case ISO 3166 code, or empty when the system names none.</summary>
     public string Region { get; init; } = "GB";
+
+    /// <summary>"n/a" when the platform gives none, as on a desktop.</summary>
+    public string UniqueIdentifier { get; init; } = NO_IDENTIFIER;
 
     public string Model { get; init; } = "Desktop";
 

@@ -9,6 +9,7 @@ namespace TownWorks.Engine;
 public sealed class WebRequest : IWait
 {
     private const int MAX_BODY_BYTES = 64 << 20;
+    private const int CHUNK_BYTES = 16 << 10;
     private const float DEFAULT_TIMEOUT = 30;
 
     private readonly CancellationTokenSource m_cancel = new();
@@ -27,16 +28,20 @@ public sealed class WebRequest : IWait
 
     public byte[] Body { get; private set; } = [];
 
+    /// <summary>The size that the answer announces; 0 until it has, or if it does not.</summary>
+    public long ExpectedBytes { get; private set; }
+
+    public long ReceivedBytes { get; private set; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Progress => !IsWaiting ? 1 : ExpectedBytes > 0 ? (float)ReceivedBytes / ExpectedBytes : 0;
+
     public string Text => Encoding.UTF8.GetString(Body);
 
     /// <summary>The answer's headers; names ignore case.</summary>
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
-    private static HttpClient Client => field ??= new HttpClient(Platform.Current.Web)
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = MAX_BODY_BYTES,
-    };
+    private static HttpClient Client => field ??= new HttpClient(Platform.Current.Web) { Timeout = Timeout.InfiniteTimeSpan };
 
     public static WebRequest Get(string? address, float timeoutSeconds = DEFAULT_TIMEOUT) =>
         Send(HttpMethod.Get, address, timeoutSeconds: timeoutSeconds);
@@ -72,8 +77,9 @@ public sealed class WebRequest : IWait
     {
         try
         {
-            using var answer = await Client.SendAsync(message, m_cancel.Token).ConfigureAwait(false);
-            Body = await answer.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            using var answer = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, m_cancel.Token)
+                .ConfigureAwait(false);
+            Body = await Receive(answer.Content).ConfigureAwait(false);
             foreach (var (name, values) in answer.Headers.Concat(answer.Content.Headers))
                 Headers[name] = string.Join(", ", values);
             Status = (int)answer.StatusCode;
@@ -87,5 +93,22 @@ public sealed class WebRequest : IWait
             m_cancel.CancelAfter(Timeout.Infinite);
             message.Dispose();
         }
+    }
+
+    private async Task<byte[]> Receive(HttpContent content)
+    {
+        ExpectedBytes = content.Headers.ContentLength ?? 0;
+        using var stream = await content.ReadAsStreamAsync(m_cancel.Token).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var chunk = new byte[CHUNK_BYTES];
+        while (await stream.ReadAsync(chunk, m_cancel.Token).ConfigureAwait(false) is > 0 and int count)
+        {
+            body.Write(chunk, 0, count);
+            ReceivedBytes = body.Length;
+            if (ReceivedBytes > MAX_BODY_BYTES)
+                throw new HttpRequestException("The answer is too large");
+        }
+
+        return body.ToArray();
     }
 }

@@ -27,6 +27,9 @@ public static class Resources
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at '{path}'.");
 
+    /// <summary>Frees the assets that nothing refers to any more.</summary>
+    public static void UnloadUnused() => GC.Collect();
+
     public static List<T> LoadAll<T>(string folder) where T : class =>
     [
         .. Paths.Where(path => path.StartsWith(folder.TrimEnd('/') + '/', StringComparison.OrdinalIgnoreCase))

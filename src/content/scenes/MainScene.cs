@@ -1,0 +1,38 @@
+namespace TownWorks.Content;
+
+/// <summary>The first and only scene: the UI canvas, the start-up object with what it hands each service, and the managers.</summary>
+public static class MainScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var canvas = new Canvas();
+        var ui = new SceneObject("Canvas").With(canvas, new CorvaneCanvas { m_canvas = canvas });
+
+        SceneObject[] managers = Managers(canvas);
+        foreach (SceneObject manager in managers)
+            manager.ActiveSelf = false;
+
+        return [ui, StartUp(canvas, managers), .. managers];
+    }
+
+    /// <summary>The game's managers, in the order in which they wake once every service is up.</summary>
+    private static SceneObject[] Managers(Canvas canvas) =>
+    [
+    ];
+
+    private static SceneObject StartUp(Canvas canvas, SceneObject[] managers)
+    {
+        var startUp = new SceneObject("Bootstrap");
+        return startUp.With(new SystemBackKey(), new Bootstrap
+        {
+            m_coreUIInterface = startUp.Add(new CoreUIInterface
+            {
+                m_canvas = canvas,
+            }),
+            m_inputInterface = startUp.Add(new CoreInputInterface()),
+            m_saveDataInterface = startUp.Add(new ProjectSaveDataInterface()),
+            m_audioInterface = startUp.Add(GameMixer.CreateInterface()),
+            m_sceneExecutionOrder = managers,
+        });
+    }
+}

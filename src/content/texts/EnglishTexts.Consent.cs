@@ -1,0 +1,66 @@
+using static TownWorks.Game.LocalisationKeys;
+
+namespace TownWorks.Content;
+
+public static partial class EnglishTexts
+{
+    /// <summary>The privacy questions.</summary>
+    private static Dictionary<string, string> Consent => new()
+    {
+        [GDPR_Title] = "Your privacy",
+        [GDPR_TitleAlt] = "Before we build",
+        [GDPR_Body] =
+            "Ads keep Town Works free. May we and our partners use your device's advertising id and play data to choose them?",
+        [GDPR_BodyAlt] = "With your consent, your advertising id and play data help us choose ads and improve the game.",
+        [GDPR_Link] = "Read our privacy policy",
+        [GDPR_Footer] = "You can play either way. Without consent, ads are not personalised.",
+        [GDPR_IAgree] = "I agree",
+        [GDPR_IAgreeAlt] = "Yes, that's fine",
+        [GDPR_NoThanks] = "No thanks",
+        [GDPR_OK] = "OK",
+        [GDPR_AndroidRevokeConsent] = "Thank you! You can withdraw your consent at any time in your device's ad settings.",
+        [GDPR_AndroidRevokeConsentAlt] = "To change your mind, switch off personalised ads in your device's settings.",
+        [GDPR_IosRevokeConsent] = "Thank you! You can withdraw your consent at any time in your device's privacy settings.",
+        [GDPR_IosRevokeConsentAlt] = "To change your mind, limit ad tracking in your device's settings.",
+        [GDPR_LearnMoreTickBox] = "I understand how my data is used",
+        [GDPR_PrivacyTickBox] = "I have read the privacy policy",
+        [GDPR_PrivacyConfirm] = "Confirm",
+        [GDPR_SelectAcceptCheck] = "Tick the box to agree",
+        [GDPR_OneTapTitle] = "Welcome to Town Works",
+        [GDPR_OneTapDesc] = "One question before you start.",
+        [GDPR_OneTapMainBody1] = "Ads keep the game free.",
+        [GDPR_OneTapMainBody2] = "With your consent, we use your data to:",
+        [GDPR_OneTapListItem1] = "Choose ads that suit you",
+        [GDPR_OneTapListItem2] = "Learn which jobs are fun",
+        [GDPR_OneTapListItem4] = "Find and fix faults",
+        [GDPR_OneTapListItem5] = "Measure our own advertising",
+        [GDPR_OneTapConfirm] = "Confirm",
+        [GDPR_OneTapLetsGoButton] = "Let's build!",
+        [GDPR_OneTapLearnMore] = "Learn more",
+        [GDPR_OneTapLearnMoreTitle] = "How we use your data",
+        [GDPR_OneTapGDPRToggleDesc] = "Allow personalised ads",
+        [GDPR_OneTapPolicyToggleDesc] = "I accept the privacy policy",
+        [GDPR_OneTapNotAgreeDesc] = "If you say no, you will still see ads, but they won't be personalised.",
+        [GDPROneTap_AreYouSureStage1Title] = "Are you sure?",
+        [GDPROneTap_AreYouSureStage1Desc] = "Without your consent:",
+        [GDPROneTap_AreYouSureStage1ListItem1] = "Ads won't match your interests",
+        [GDPROneTap_AreYouSureStage1ListItem2] = "You may see more of them",
+        [GDPROneTap_AreYouSureStage1ChangeAnyTime] = "You can change this at any time.",
+        [GDPROneTap_AreYouSureStage2Title] = "Your choice",
+        [GDPROneTap_AreYouSureStage2Desc] = "From now on:",
+        [GDPROneTap_AreYouSureStage2ListItem1] = "Ads are not personalised",
+        [GDPROneTap_AreYouSureStage2ListItem2] = "Every job stays open to you",
+        [GDPROneTap_AreYouSureStage2ChangeAnyTime] = "You can change this at any time.",
+        [GDPROneTap_AreYouSureFixSettingsButton] = "Change my settings",
+        [GDPROneTap_AreYouSureUnderstand] = "I understand",
+        [GDPROneTap_InfoSettingsTitle] = "Privacy settings",
+        [GDPROneTap_InfoSettingsToggle] = "Personalised ads",
+        [GDPROneTap_InfoSettingsPrivacyPolicy] = "Privacy policy",
+        [GDPROneTap_InfoSettingsBackButton] = "Back",
+        [GDPROneTap_InfoSettingsSaveButton] = "Save",
+        [GDPROneTap_PrivacySettingsButton] = "Privacy settings",
+        [GDPROneTap_SupportButton] = "Support",
+        [GDPRReminder_Title] = "Happy with your privacy choices?",
+        [GDPRReminder_PrivacyButton] = "Review them",
+    };
+}

@@ -1,0 +1,29 @@
+using static TownWorks.Game.LocalisationKeys;
+
+namespace TownWorks.Content;
+
+public static partial class EnglishTexts
+{
+    /// <summary>Chests, outfits, tools and upgrades.</summary>
+    private static Dictionary<string, string> Rewards => new()
+    {
+        [Cosmetic_MissOut] = "No thanks",
+        [CosmeticButton_Swap] = "Swap",
+        [PopUpChestUnlock_Claim] = "Claim",
+        [PopUpChestUnlock_MissOut] = "No thanks",
+        [PopUpChestUnlock_NewCosmetic] = "New outfit!",
+        [PopUpChestUnlock_Unlocked] = "Unlocked!",
+        [PopUpNewToolUnlock_Title] = "New tool!",
+        [PopUpNewToolUnlock_RVButton] = "Unlock",
+        [PopUpNewToolUnlock_NoThanks] = "No thanks",
+        [PopUpProgressReward_Title] = "Next outfit",
+        [PopUpProgressReward_Get] = "Get it",
+        [PopUpProgressReward_MissOut] = "No thanks",
+        [ToolName_Bulldozer] = "Bulldozer",
+        [ToolName_CementFiller] = "Cement mixer",
+        [ToolName_Crane] = "Crane",
+        [ToolName_Trucks] = "Trucks",
+        [ToolName_WreckingBall] = "Wrecking ball",
+        [UpgradeButtons_Max] = "MAX",
+    };
+}

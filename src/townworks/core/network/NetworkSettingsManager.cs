@@ -1,0 +1,32 @@
+namespace CVCore.Network;
+
+/// <summary>The connection gate: once a player has played enough, the remote settings may refuse play while offline.</summary>
+public sealed class NetworkSettingsManager
+{
+    private CoreUI.IDelegate? m_delegate;
+
+    public NetworkSettings Settings { get; } = new();
+
+    public void Initialise(CoreUI.IDelegate? del) => m_delegate = del;
+
+    public bool IsInAirplaneMode() => Settings.IsAirplaneMode();
+
+    /// <summary>True when the caller may go on now; otherwise the gate is up, and calls back when it closes.</summary>
+    public bool CheckCanPlay(Action? closeCallback)
+    {
+        if (!IsInAirplaneMode() || m_delegate?.GetForceConnectionPopUp() is not { } gate || !IsConnectionRequired())
+            return true;
+
+        PopUpBase.ShowPopup<PopUpForceConnection>(gate, closeCallback);
+        return false;
+    }
+
+    private static bool IsConnectionRequired()
+    {
+        UseStatsManager stats = Trellis.Core.GetUseStats();
+        return default(GameSettings)?.forceConnectionSettings is { enabled: true } settings
+            && stats.GetTotalNumberOfPlays() >= settings.showAfterXGames
+            && stats.GetNumberOfBoots() >= settings.showAfterXBoots
+            && stats.GetNumberOfSessions() >= settings.showAfterXSessions;
+    }
+}

@@ -1,0 +1,13 @@
+namespace CVCore.SaveData;
+
+/// <summary>Reserved for the debugger's switches.</summary>
+public sealed class BucketDebug : BucketBase
+{
+    public const string BUCKET_KEY = "BUCKET_DEBUG";
+
+    public const string DEBUGGER_SETTINGS = "debugger_settings";
+
+    public override string GetBucketKey() => BUCKET_KEY;
+
+    public override void AddKeys(Dictionary<string, BucketBase> keyBucketDict) => Register(keyBucketDict, DEBUGGER_SETTINGS);
+}

@@ -1,0 +1,13 @@
+namespace CVCore.SaveData;
+
+/// <summary>The player's haptics switch.</summary>
+public sealed class BucketHaptic : BucketBase
+{
+    public const string BUCKET_KEY = "BUCKET_HAPTIC_MANAGER";
+
+    public const string HAPTIC_ENABLED = "haptic_enabled";
+
+    public override string GetBucketKey() => BUCKET_KEY;
+
+    public override void AddKeys(Dictionary<string, BucketBase> keyBucketDict) => Register(keyBucketDict, HAPTIC_ENABLED);
+}
