@@ -11,5 +11,6 @@ public static class GameContent
         Scene.Define(FIRST_SCENE, MainScene.Build);
         Resources.Register(Debugger.DEBUGGER_SETTINGS_RESOURCES_PATH, () => new DebuggerSettingsScriptable());
         EnglishTexts.Register();
+        SdkAccounts.Register();
     }
 }

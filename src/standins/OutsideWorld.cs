@@ -21,6 +21,14 @@ public sealed class OutsideWorld(string dataFolder, Uri? backend = null)
 
     public StandInPlugins Plugins => field ??= new(Permissions);
 
+    public PhonePrivacy Privacy { get; } = new();
+
+    public RecordingSocialSdk Social { get; } = new();
+
+    public RecordingAttributionSdk Attribution { get; } = new();
+
+    public RecordingProgressionSdk Progression { get; } = new();
+
     /// <summary>What carries the game's web requests.</summary>
     public HttpMessageHandler Web => field ??= new SocketsHttpHandler();
 
@@ -32,5 +40,10 @@ public sealed class OutsideWorld(string dataFolder, Uri? backend = null)
         Port<INativePlugins>.Plug(Plugins);
         Port<INotificationScheduler>.Plug(Notifications);
         Port<IPermissions>.Plug(Permissions);
+        Port<IAdvertisingIdentity>.Plug(Privacy);
+        Port<IUsageReporting>.Plug(Privacy);
+        Port<ISocialSdk>.Plug(Social);
+        Port<IAttributionSdk>.Plug(Attribution);
+        Port<IProgressionSdk>.Plug(Progression);
     }
 }

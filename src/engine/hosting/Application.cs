@@ -10,6 +10,9 @@ public static class Application
     /// <summary>Set by the game to ask the host to end; the host then calls <see cref="Quit"/>.</summary>
     public static bool QuitRequested { get; set; }
 
+    /// <summary>A number drawn once for this run.</summary>
+    public static long SessionId => field != 0 ? field : field = Platform.Current.Random.NextInt64(1, long.MaxValue);
+
     public static void Start(Platform platform) => Platform.Current = platform;
 
     /// <summary>Tells every active component. Pause and resume alternate: a repeat is dropped.</summary>

@@ -19,4 +19,9 @@ public sealed record DeviceFacts
     public string OperatingSystem { get; init; } = "Headless";
 
     public int MemoryMegabytes { get; init; } = 4096;
+
+    public string Processor { get; init; } = System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture.ToString();
+
+    /// <summary>Of the <see cref="Display"/>, which is laid out as a phone's whatever window shows it.</summary>
+    public float ScreenDpi { get; init; } = 480;
 }

@@ -143,6 +143,7 @@ public sealed class AudioManager
         setting = value;
         UpdateChannels();
         SaveAudioSettings();
+        Trellis.Analytics.AddEvent(new PlayerInteractionSchema(elementName, PlayerInteractionSchema.InteractionAction.TOGGLED, value ? 1 : 0));
     }
 
     private void HandleAdStartedShow() => MuteForAds();

@@ -22,6 +22,7 @@ public sealed class HapticsManager : Component
         set
         {
             Trellis.Core.SetBool(BucketHaptic.HAPTIC_ENABLED, value);
+            Trellis.Analytics.AddEvent(new PlayerInteractionSchema("Haptics", PlayerInteractionSchema.InteractionAction.TOGGLED, value ? 1 : 0));
         }
     }
 

@@ -17,6 +17,7 @@ public sealed class NetworkSettingsManager
         if (!IsInAirplaneMode() || m_delegate?.GetForceConnectionPopUp() is not { } gate || !IsConnectionRequired())
             return true;
 
+        Trellis.Analytics?.SendEvent("no_internet_connection");
         PopUpBase.ShowPopup<PopUpForceConnection>(gate, closeCallback);
         return false;
     }

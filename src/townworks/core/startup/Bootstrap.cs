@@ -31,8 +31,11 @@ public sealed partial class Bootstrap : Component
 
     protected override void OnApplicationPause(bool pause)
     {
+        m_analyticsManager?.AppSuspendHasBegun(pause);
         CoreEvents.SendHighPriorityOnApplicationPauseEvent(pause);
         m_useStatsManager?.DoOnApplicationPause(pause);
+        m_analyticsHandler?.DoOnApplicationPause(pause);
+        m_analyticsManager?.DoOnApplicationPause(pause);
         m_saveDataManager?.DoOnApplicationPause(pause);
         m_localPushNotification?.DoOnApplicationPause(pause);
         CoreEvents.SendLowPriorityOnApplicationPauseEvent(pause);
@@ -40,8 +43,11 @@ public sealed partial class Bootstrap : Component
 
     protected override void OnApplicationQuit()
     {
+        m_analyticsManager?.AppSuspendHasBegun(true);
         CoreEvents.SendHighPriorityOnApplicationQuitEvent();
         m_saveDataManager?.DoOnApplicationQuit();
+        m_analyticsHandler?.FlushSession();
+        m_analyticsManager?.FlushSession();
         CoreEvents.SendLowPriorityOnApplicationQuitEvent();
     }
 
@@ -52,6 +58,7 @@ public sealed partial class Bootstrap : Component
         InitGameCore();
         InitLocalisation();
         InitLocalPushNotification();
+        InitAnalytics();
         InitAppDelegateLoudspeaker();
         InitAudio();
         InitHaptics();

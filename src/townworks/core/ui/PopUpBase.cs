@@ -9,11 +9,14 @@ public class PopUpBase : BaseBehaviour
     public const string ANIM_INTRO = "Intro";
     public const string ANIM_OUTRO = "Outro";
 
+    private const int NO_SCHEMA = -1;
+
     private static int s_popupsActive;
 
     protected Action? m_closedcallback;
     protected UIAnimator? m_uiAnimator;
 
+    private int m_analyticSchemaKey = NO_SCHEMA;
     private bool m_isCounted;
 
     /// <summary>True from the first <see cref="Close"/> on.</summary>
@@ -67,11 +70,16 @@ public class PopUpBase : BaseBehaviour
             StartRoutine(PlayOutro(m_uiAnimator));
         else
             FinishClosing();
+
+        if (GetSchema() is not null)
+            Trellis.Analytics.CloseEventWithKey<PlayerPopupSchema>(m_analyticSchemaKey);
     }
 
     /// <summary>The handler of a close button.</summary>
     public void OnClosedPopUpPressed()
     {
+        if (GetSchema() is { } schema && !schema.HasSetCloseType())
+            schema.SetCloseType("Close");
         Close();
     }
 
@@ -83,6 +91,23 @@ public class PopUpBase : BaseBehaviour
 
     /// <summary>A pop-up whose caller waits for a choice must answer false, or the back key would strand that caller.</summary>
     public virtual bool AllowHardBackButtonPress() => true;
+
+    /// <summary>Opens this pop-up's analytics event; closing the pop-up sends it.</summary>
+    public void CreateSchema()
+    {
+        if (m_analyticSchemaKey < 0)
+            m_analyticSchemaKey = Trellis.Analytics.AddEventWithKey(new PlayerPopupSchema(GetType().ToString()));
+    }
+
+    public PlayerPopupSchema? GetSchema()
+    {
+        if (m_analyticSchemaKey < 0)
+            return null;
+
+        var schema = Trellis.Analytics.GetOrJoinEventWithKey<PlayerPopupSchema>(m_analyticSchemaKey);
+        schema?.SetPopupType(GetType().ToString());
+        return schema;
+    }
 
     protected override void OnDestroy()
     {
