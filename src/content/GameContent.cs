@@ -12,5 +12,6 @@ public static class GameContent
         Resources.Register(Debugger.DEBUGGER_SETTINGS_RESOURCES_PATH, () => new DebuggerSettingsScriptable());
         EnglishTexts.Register();
         SdkAccounts.Register();
+        Workers.SetUpLayers();
     }
 }

@@ -1,0 +1,9 @@
+namespace TownWorks.Game;
+
+/// <summary>Switches an effect on from an event in an animation clip.</summary>
+public class VFXEnabler : Component
+{
+    public required SceneObject m_vfx;
+
+    public void AnimEvent_VFXBurst() => m_vfx.ActiveSelf = true;
+}
