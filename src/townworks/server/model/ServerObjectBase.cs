@@ -9,6 +9,7 @@ namespace CVServer;
 public abstract partial class ServerObjectBase
 {
     private JsonTable? m_responseData;
+    private QueueItem? m_dependantQueueItem;
     private bool m_populated;
     private bool m_writeToDisk;
 
@@ -16,6 +17,13 @@ public abstract partial class ServerObjectBase
     {
         if (ServerObjectMappings.CreateNewType(GetType()))
             AddMappings();
+    }
+
+    /// <summary>A queued request that depends on this object; while it is set, clearing the cache keeps the object.</summary>
+    public QueueItem? QueueItemDependancy
+    {
+        get => m_dependantQueueItem;
+        set => m_dependantQueueItem = value;
     }
 
     private IReadOnlyList<string> MappedKeys => ServerObjectMappings.GetKeys(GetType())!;

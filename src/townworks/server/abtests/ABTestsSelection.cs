@@ -1,0 +1,28 @@
+namespace CVServer.ClientAB;
+
+/// <summary>The parts of a screen for choosing test groups by hand. It has no behaviour, and nothing shows it.</summary>
+public sealed class ABTestsSelection : Component
+{
+    public Template<ABTestSelectionCell>? m_cellPrefab;
+    public SceneObject? m_cellContainer;
+    public Text? m_recordAnalyticsText;
+    public Image? m_recordAnalyticsBackground;
+    public Button? m_doneButton;
+    public Text? m_actionText;
+    public SceneObject? m_buttonsGroup;
+}
+
+/// <summary>The row of one test.</summary>
+public sealed class ABTestSelectionCell : Component
+{
+    public Template<ABTestOptionItem>? m_optionPrefab;
+    public Text? m_testName;
+    public SceneObject? m_optionRoot;
+}
+
+/// <summary>One group in a test's row.</summary>
+public sealed class ABTestOptionItem : Component
+{
+    public Image? m_background;
+    public Text? m_text;
+}

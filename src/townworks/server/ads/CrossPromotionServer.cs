@@ -1,0 +1,20 @@
+namespace CVServer.Requests;
+
+/// <summary>Fetches the house ads for its delegate.</summary>
+public sealed class CrossPromotionServer(CrossPromotionServer.IDelegate myDelegate) : BaseServer
+{
+    public interface IDelegate
+    {
+        void GetCrossPromotionSuccess(ResponseObjectHandler objHandler);
+
+        void GetCrossPromotionCache(ResponseObjectHandler objHandler);
+
+        void GetCrossPromotionFailed();
+    }
+
+    public void GetCrossPromotion(int cacheTimeout) => CrossPromotionRequest.RequestCrossPromotion(
+        new BaseOptions { cacheTimeOut = cacheTimeout },
+        _ => myDelegate.GetCrossPromotionFailed(),
+        myDelegate.GetCrossPromotionSuccess,
+        myDelegate.GetCrossPromotionCache);
+}

@@ -1,0 +1,31 @@
+namespace CVServer.Requests;
+
+/// <summary>Fetches the player's bank and the currencies for its delegate.</summary>
+public sealed class BankServer(BankServer.IDelegate receiver) : BaseServer
+{
+    public interface IDelegate
+    {
+        void GetBankSuccess(ResponseObjectHandler objHandler);
+
+        void GetBankCacheSuccess(ResponseObjectHandler objHandler);
+
+        void GetBankFail();
+
+        void GetCurrenciesSuccess(List<Currency> currencies);
+
+        void GetCurrenciesFail();
+    }
+
+    public void GetBank(int cacheTime = 0) => Economy.GetBank(
+        new BaseOptions { cacheTimeOut = cacheTime, requestGroupId = m_requestGroupId },
+        CacheSearchCriteria.For<Bank>(),
+        [CacheSearchCriteria.For<Bank>()],
+        _ => receiver.GetBankFail(),
+        receiver.GetBankSuccess,
+        receiver.GetBankCacheSuccess);
+
+    public void GetCurrencies() => Economy.GetCurrencies(
+        new BaseOptions(), CacheSearchCriteria.For<Currency>(), _ => receiver.GetCurrenciesFail(), GotCurrencies, GotCurrencies);
+
+    private void GotCurrencies(ResponseObjectHandler answer) => receiver.GetCurrenciesSuccess(answer.GetHits<Currency>());
+}
