@@ -4,7 +4,7 @@ public static partial class DefaultSettings
 {
     private const int REPEATED_STAGES = 13;
 
-    private static string[] MiniGameOrder => ["CRANE_ROOF"];
+    private static string[] MiniGameOrder => Campaign.TypeOrder();
 
     private static CraneSettings CraneSpeeds => new()
     {

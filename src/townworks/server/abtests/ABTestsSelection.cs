@@ -5,10 +5,10 @@ public sealed class ABTestsSelection : Component
 {
     public Template<ABTestSelectionCell>? m_cellPrefab;
     public SceneObject? m_cellContainer;
-    public Text? m_recordAnalyticsText;
+    public Label? m_recordAnalyticsText;
     public Image? m_recordAnalyticsBackground;
     public Button? m_doneButton;
-    public Text? m_actionText;
+    public Label? m_actionText;
     public SceneObject? m_buttonsGroup;
 }
 
@@ -16,7 +16,7 @@ public sealed class ABTestsSelection : Component
 public sealed class ABTestSelectionCell : Component
 {
     public Template<ABTestOptionItem>? m_optionPrefab;
-    public Text? m_testName;
+    public Label? m_testName;
     public SceneObject? m_optionRoot;
 }
 
@@ -24,5 +24,5 @@ public sealed class ABTestSelectionCell : Component
 public sealed class ABTestOptionItem : Component
 {
     public Image? m_background;
-    public Text? m_text;
+    public Label? m_text;
 }
