@@ -5,7 +5,7 @@ namespace TownWorks.StandIns;
 /// <param name="backend">A real backend's base address; without one the stand-in answers.</param>
 public sealed class OutsideWorld(string dataFolder, Uri? backend = null)
 {
-    public string DataFolder => dataFolder;
+    public string DataFolder { get; } = dataFolder;
 
     public Uri? BackendAddress => backend;
 
@@ -29,12 +29,17 @@ public sealed class OutsideWorld(string dataFolder, Uri? backend = null)
 
     public RecordingProgressionSdk Progression { get; } = new();
 
+    public StandInBackend Backend { get; } = new(dataFolder);
+
     /// <summary>What carries the game's web requests.</summary>
-    public HttpMessageHandler Web => field ??= new SocketsHttpHandler();
+    public HttpMessageHandler Web => field ??= backend is null ? Backend : new SocketsHttpHandler();
 
     /// <summary>Plugs the stand-ins into the ports that the game declares. The engine has started; the first scene has not.</summary>
     public void Install()
     {
+        if (backend is not null)
+            ServerAddresses.Current = ServerAddresses.Below(backend);
+
         Port<ICrashReporter>.Plug(Crashes);
         Port<IHapticView>.Plug(Haptics);
         Port<INativePlugins>.Plug(Plugins);

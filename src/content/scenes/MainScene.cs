@@ -30,6 +30,11 @@ public static class MainScene
                 m_canvas = canvas,
             }),
             m_inputInterface = startUp.Add(new CoreInputInterface()),
+            m_serverInterface = startUp.Add(new ProjectServerInterface()),
+            m_gameSettingsInterface = startUp.Add(new GameSettingsInterface
+            {
+                m_gameSettingsScriptable = new() { gameSettings = DefaultSettings.Create() },
+            }),
             m_saveDataInterface = startUp.Add(new ProjectSaveDataInterface()),
             m_audioInterface = startUp.Add(GameMixer.CreateInterface()),
             m_sceneExecutionOrder = managers,

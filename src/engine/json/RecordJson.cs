@@ -10,6 +10,9 @@ public static class RecordJson
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, s_options);
 
     /// <exception cref="JsonException">The text does not describe a <typeparamref name="T"/>.</exception>
-    public static T Read<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, s_options) ?? throw new JsonException($"Expected a {typeof(T).Name}, found null.");
+    public static T Read<T>(string json) => (T)Read(json, typeof(T));
+
+    /// <exception cref="JsonException">The text does not describe that type.</exception>
+    public static object Read(string json, Type type) =>
+        JsonSerializer.Deserialize(json, type, s_options) ?? throw new JsonException($"Expected a {type.Name}, found null.");
 }

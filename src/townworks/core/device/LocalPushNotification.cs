@@ -19,7 +19,7 @@ public sealed class LocalPushNotification
             return;
         }
 
-        foreach (var info in default(GameSettings)?.pushNotificationInfos ?? [])
+        foreach (var info in Trellis.GameSettings?.GetGameSettings()?.pushNotificationInfos ?? [])
         {
             string title = Trellis.Localisation.GetLocalisedString(info.title ?? "");
             string message = Trellis.Localisation.GetLocalisedString(info.message ?? "");

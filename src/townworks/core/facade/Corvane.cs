@@ -5,6 +5,9 @@ namespace CVCore;
 /// <summary>What the game's own code asks of the service layer, as static shortcuts over <see cref="Trellis"/>.</summary>
 public static partial class Corvane
 {
+    /// <summary>The current settings, at once. Keep none of it for long: a refresh replaces the whole document.</summary>
+    public static GameSettings GetGameSettings() => Trellis.GameSettings.GetGameSettings();
+
     public static string GetLocalisedText(string key) => Trellis.Localisation.GetLocalisedString(key);
 
     /// <summary>The localised text with "{0}", "{1}" and so on filled in.</summary>

@@ -25,7 +25,7 @@ public sealed class NetworkSettingsManager
     private static bool IsConnectionRequired()
     {
         UseStatsManager stats = Trellis.Core.GetUseStats();
-        return default(GameSettings)?.forceConnectionSettings is { enabled: true } settings
+        return Trellis.GameSettings?.GetGameSettings()?.forceConnectionSettings is { enabled: true } settings
             && stats.GetTotalNumberOfPlays() >= settings.showAfterXGames
             && stats.GetNumberOfBoots() >= settings.showAfterXBoots
             && stats.GetNumberOfSessions() >= settings.showAfterXSessions;

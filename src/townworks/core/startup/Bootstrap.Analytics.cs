@@ -7,7 +7,7 @@ public sealed partial class Bootstrap
 
     private void InitAnalytics()
     {
-        string? userId = null;
+        string? userId = Trellis.Server.GetHasAuthPlayer() ? Trellis.Server.GetPlayerID() : null;
         m_analyticsHandler = new AnalyticsHandler();
         m_analyticsManager = new AnalyticsManager();
         m_analyticsHandler.Initialize(userId);

@@ -37,6 +37,7 @@ public sealed partial class Bootstrap : Component
         m_analyticsHandler?.DoOnApplicationPause(pause);
         m_analyticsManager?.DoOnApplicationPause(pause);
         m_saveDataManager?.DoOnApplicationPause(pause);
+        m_server?.DoOnApplicationPause(pause);
         m_localPushNotification?.DoOnApplicationPause(pause);
         CoreEvents.SendLowPriorityOnApplicationPauseEvent(pause);
     }
@@ -48,6 +49,7 @@ public sealed partial class Bootstrap : Component
         m_saveDataManager?.DoOnApplicationQuit();
         m_analyticsHandler?.FlushSession();
         m_analyticsManager?.FlushSession();
+        m_server?.DoOnApplicationQuit();
         CoreEvents.SendLowPriorityOnApplicationQuitEvent();
     }
 
@@ -56,7 +58,9 @@ public sealed partial class Bootstrap : Component
         InitDebugger();
         InitCore();
         InitGameCore();
+        InitServer();
         InitLocalisation();
+        InitGameSettings();
         InitLocalPushNotification();
         InitAnalytics();
         InitAppDelegateLoudspeaker();

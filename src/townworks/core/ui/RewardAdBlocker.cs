@@ -50,7 +50,7 @@ public sealed class RewardAdBlocker : PopUpBase
 
     protected override void Update()
     {
-        if (default(GameSettings)?.adSettings is not { } adSettings || m_delegate is null || m_finished)
+        if (Trellis.GameSettings?.GetGameSettings()?.adSettings is not { } adSettings || m_delegate is null || m_finished)
             return;
 
         if (m_pendingFinish)

@@ -74,7 +74,7 @@ public static partial class WebImage
 
     private static bool IsFresh(string path)
     {
-        long configured = default(GameSettings)?.webImageSettings?.imageCacheTimeout / TimeUtils.SECOND ?? 0;
+        long configured = Trellis.GameSettings?.GetGameSettings()?.webImageSettings?.imageCacheTimeout / TimeUtils.SECOND ?? 0;
         return File.Exists(path)
             && (Clock.UtcNow - File.GetLastWriteTimeUtc(path)).TotalSeconds < Math.Max(DEFAULT_CACHE_TIMEOUT, configured);
     }

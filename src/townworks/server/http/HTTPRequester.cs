@@ -9,7 +9,7 @@ public static class HTTPRequester
     private static WebRequest? s_activeWebRequest;
     private static ServerData? s_dataType;
 
-    public delegate void ServerDataDelegate(ServerData? data);
+    public delegate void ServerDataDelegate(ServerData data);
 
     public delegate void StringDelegate(string error);
 
@@ -18,7 +18,7 @@ public static class HTTPRequester
 
     public static event StringDelegate? HTTPErrorReceived;
 
-    public static void SendHTTPResponseReceivedEvent(ServerData? data) => HTTPResponseReceived?.Invoke(data);
+    public static void SendHTTPResponseReceivedEvent(ServerData data) => HTTPResponseReceived?.Invoke(data);
 
     public static void SendHTTPErrorReceivedEvent(string json) => HTTPErrorReceived?.Invoke(json);
 
@@ -33,7 +33,7 @@ public static class HTTPRequester
         CoroutineHelper.Instance.Run(AwaitCompletion(s_activeWebRequest));
     }
 
-    public static ServerData? ParseData(string json, ServerData type) => type.CreateFromJSON(json);
+    public static ServerData ParseData(string json, ServerData type) => type.CreateFromJSON(json);
 
     private static IEnumerator AwaitCompletion(WebRequest request)
     {

@@ -4,5 +4,5 @@ namespace CVServer;
 public class ServerData
 {
     /// <summary>A new payload of this one's class, with its public fields filled from the text.</summary>
-    public virtual ServerData? CreateFromJSON(string jsonString) => RecordJson.Read(jsonString, GetType()) as ServerData;
+    public virtual ServerData CreateFromJSON(string jsonString) => (ServerData)RecordJson.Read(jsonString, GetType());
 }

@@ -5,7 +5,6 @@ public sealed class PlayerHandler : PlayerServer.IDelegate
 {
     private readonly PlayerServer m_playerServer;
     private Server.Server m_server = null!;
-    private GDPRManager? m_gdprManager;
     private Player? m_player;
     private List<string>? m_segmentIDs;
     private bool m_requestedAdvertisingIDThisBoot;
@@ -26,8 +25,6 @@ public sealed class PlayerHandler : PlayerServer.IDelegate
             m_playerServer.CreatePlayer(server, clientABTestSystem.AssignGroups());
     }
 
-    public void SetGDPRManager(GDPRManager manager) => m_gdprManager = manager;
-
     public void PlayerCreated(Player player)
     {
         Trellis.Analytics.SetPlayerID(PlayerID);
@@ -39,7 +36,6 @@ public sealed class PlayerHandler : PlayerServer.IDelegate
     public void HandlePlayer(Player? player, ResponseObjectHandler responseHandler)
     {
         SetPlayer(player);
-        m_gdprManager?.SetConsentRecord(responseHandler.GetHelperObject<GDPRConsentRecord>());
         ServerEvents.SendGotPlayerEvent(player);
     }
 

@@ -52,7 +52,7 @@ public sealed partial class Server
             case VERSION_ERROR:
                 PauseQueue();
                 if (m_delegate?.GetForceUpgradePopUp() is { } popUp)
-                    PopUpBase.ShowPopup(popUp);
+                    PopUpBase.ShowPopup<PopupForceUpgrade>(popUp);
                 return true;
             case LOCKED:
                 PauseQueue();

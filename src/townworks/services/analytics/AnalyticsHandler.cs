@@ -19,6 +19,8 @@ public sealed class AnalyticsHandler
         FlushSession();
         s_providersList.Clear();
 
+        var backend = new BrambleProvider();
+        RegisterProvider(backend);
         RegisterProvider(new TenjinProvider());
         RegisterProvider(new GAProvider());
         RegisterProvider(new FacebookProvider());
@@ -27,6 +29,7 @@ public sealed class AnalyticsHandler
 
         SetSampling();
         GameSettingsEvents.GameSettingsUpdated += GameSettingsReceived;
+        SetBrambleMandatoryEvents(backend, Preferences.GetInt(PREF_RECORDANALYTICS, 1) != 0);
     }
 
     public void ChangePlayerID(string? userId) => Initialize(userId);
@@ -90,7 +93,7 @@ public sealed class AnalyticsHandler
     public void SetSampling()
     {
         s_providersList.ForEach(provider => provider.ClearLists());
-        foreach (var list in default(GameSettings)?.analitycsSamplingSettings?.samplingLists ?? [])
+        foreach (var list in Trellis.GameSettings?.GetGameSettings()?.analitycsSamplingSettings?.samplingLists ?? [])
         {
             if (list is not { events.Length: > 0, providers.Length: > 0 })
                 continue;
@@ -109,6 +112,21 @@ public sealed class AnalyticsHandler
     {
         SetSampling();
         GameSettingsEvents.GameSettingsUpdated -= GameSettingsReceived;
+    }
+
+    /// <summary>Switches the backend between recording every event and only those that the settings make mandatory.</summary>
+    public void SetPlayerRecordBrambleAnalytics(bool recordAnalytics)
+    {
+        foreach (var provider in s_providersList.OfType<BrambleProvider>())
+            SetBrambleMandatoryEvents(provider, recordAnalytics);
+    }
+
+    public static void SetBrambleMandatoryEvents(BrambleProvider brambleProvider, bool recordEvents)
+    {
+        brambleProvider.SetRecordAnalytics(recordEvents);
+        Preferences.SetInt(PREF_RECORDANALYTICS, recordEvents ? 1 : 0);
+        if (!recordEvents && Trellis.GameSettings?.GetGameSettings()?.analitycsSamplingSettings is { } sampling)
+            brambleProvider.SetMandatoryList(sampling.brambleMandatoryEvents);
     }
 
     public static bool DoesListContainsProvider(string[] providers, string provider) => providers.Contains(provider);

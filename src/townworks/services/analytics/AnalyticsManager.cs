@@ -19,8 +19,9 @@ public sealed class AnalyticsManager
     public void Initialize(string? userId)
     {
         TryGenerateNewSessionID(fromPauseEvent: false);
-        if (default(GameSettings)?.firehoseSettings is { enabled: true })
+        if (Trellis.GameSettings?.GetGameSettings()?.firehoseSettings is { enabled: true })
         {
+            RegisterProvider(new FirehoseProvider());
             RegisterProvider(new DebugProvider());
         }
         TrySendPlayerInstallEvent();

@@ -6,7 +6,6 @@ namespace CVAnalytics.Schemas;
 public abstract class BaseSchema
 {
     protected const string PLATFORM = "android";
-    private const string GAME_ID = "liftcrew";
 
     protected string? m_eventName;
     private readonly JsonTable m_dataDict = [];
@@ -17,7 +16,9 @@ public abstract class BaseSchema
         SetDictValue<EventInfoTimezoneOffset>(TimeUtils.GetUTCOffsetHours());
         SetDictValue<AppSessionID>(Application.SessionId);
         SetDictValue<GameSessionID>(AnalyticsManager.SESSION_ID);
-        SetDictValue<GameInfoID>(GAME_ID);
+        SetDictValue<GameInfoID>(GameSettings.GAME_ID);
+        SetDictValue<GamePlayerID>(Trellis.Server?.GetPlayerID());
+        SetDictValue<AppInstallID>(Trellis.Server?.GetInstallID());
         SetDictValue<GameVendorID>(VendorID.get());
     }
 
@@ -56,6 +57,7 @@ public abstract class BaseSchema
     protected virtual void ApplySpecialParams()
     {
         SetDictValue<EventInfoType>(m_eventName ?? "");
+        SetDictValue<GamePlayerID>(Trellis.Server?.GetPlayerID());
         SetDictValue<EventInfoSubmitted>(TimeUtils.GetEpochTimeMills());
     }
 
