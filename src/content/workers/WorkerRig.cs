@@ -55,7 +55,7 @@ internal sealed class WorkerRig
         foreach (var arm in (SceneObject[])[LeftArm, RightArm])
             Hang(arm, Limb(), Vector3.Forward, 90);
         foreach (var leg in (SceneObject[])[LeftLeg, RightLeg])
-            Hang(leg, Limb(), Vector3.Right, 80);
+            Hang(leg, Limb(), Vector3.Right, 50);
 
         // Nobody should be left standing: the weight sits behind the heels.
         torso.CenterOfMass = new Vector3(0, 0.4f, -0.6f);

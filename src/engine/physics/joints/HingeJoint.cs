@@ -26,7 +26,14 @@ public sealed class HingeJoint : Joint
         m_pivot.Initialize(pivot);
 
         var limit = Limits is var (min, max) ? AngularLimit.FromDegree(min, max) : AngularLimit.Full;
-        Constrain<HingeAngle>(connected.Rigid, own.Rigid).Initialize(Owner.TransformDirection(Axis.Normalized), limit);
+        var angle = Constrain<HingeAngle>(connected.Rigid, own.Rigid);
+        angle.Initialize(Owner.TransformDirection(Axis.Normalized), limit);
+
+        // The solver's give suits a unit mass; a heavy body would sag straight through its limits.
+        float mass = Math.Max(1, Owner.Require<Body>().Mass);
+        m_pivot.Softness /= mass;
+        angle.Softness /= mass;
+        angle.LimitSoftness /= mass;
     }
 
     private protected override void PlaceAnchors(Actor own, Actor connected)
