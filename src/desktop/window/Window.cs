@@ -104,5 +104,12 @@ public sealed class Window : IDisposable
     {
         Raylib.EndDrawing();
         m_scene.EndFrame();
+        if (Display.CursorVisible != (bool)Raylib.IsCursorHidden())
+            return;
+
+        if (Display.CursorVisible)
+            Raylib.ShowCursor();
+        else
+            Raylib.HideCursor();
     }
 }

@@ -15,4 +15,7 @@ public static class Display
 
     /// <summary>The part that no notch or system bar covers: all of it, unless the host says otherwise.</summary>
     public static Rect SafeArea { get; set; } = Area;
+
+    /// <summary>Whether the system draws its mouse pointer over the window.</summary>
+    public static bool CursorVisible { get; set; } = true;
 }
