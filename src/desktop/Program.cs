@@ -44,6 +44,7 @@ internal static class Program
         {
             using var folder = new DataFolder(dataPath);
             using var window = new Window();
+            using var speakers = new Speakers();
             Log.Written += (level, message) =>
             {
                 if (level >= Log.Level.ERROR)

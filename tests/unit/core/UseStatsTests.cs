@@ -1,0 +1,48 @@
+namespace TownWorks.Tests;
+
+public sealed class UseStatsTests
+{
+    private static UseStatsManager Stats => Trellis.Core.GetUseStats();
+
+    [Fact]
+    public void EachSessionIsAddedOnce() => InFresh.Game(run =>
+    {
+        run.Host.Clock.Advance(TimeSpan.FromSeconds(10));
+        Application.SetPaused(true);
+        run.Host.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(10, Stats.GetAccumulativeSessionTimeSeconds());
+
+        Application.SetPaused(false);
+        run.Host.Clock.Advance(TimeSpan.FromSeconds(20));
+        Assert.Equal((30_000, 1), (Stats.GetAccumulativeSessionTime(), Stats.GetNumberOfSessions()));
+    });
+
+    [Theory]
+    [InlineData("1.0.0.0", 0, true)]
+    [InlineData("1.1.5.1761", 4, false)]
+    public void ANewVersionRestartsItsOwnCounters(string installed, int bootsThisVersion, bool isUpdated) => InFresh.Engine(run =>
+    {
+        Preferences.SetString(BucketUseStats.BUCKET_KEY, $$"""
+            {"stats_boot_count":4, "stats_boot_count_this_version":3,
+             "current_install_version":"{{installed}}", "original_install_version":"{{installed}}"}
+            """);
+        run.Boot();
+
+        Assert.Equal(
+            (5, bootsThisVersion, isUpdated), (Stats.GetNumberOfBoots(), Stats.GetNumberOfBootsThisVersion(), Stats.GetHasBeenUpdated()));
+    });
+
+    [Fact]
+    public void DaysSinceInstallAreCountedInOneZone()
+    {
+        // Installed at 23:00 local time, eleven hours east of Greenwich.
+        var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(11), null, null);
+        var noonUtc = new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+        InFresh.Game(run =>
+        {
+            run.Host.Clock.Advance(TimeSpan.FromHours(14));
+            Assert.Equal((0, 1), (Stats.NumberOfDaysSinceInstall(), Stats.NumberOfDaysSinceInstallIgnoringTime()));
+            Assert.Equal(11, TimeUtils.GetUTCOffsetHours());
+        }, new RunOptions { Ports = platform => platform with { Clock = new SteppedClock(noonUtc, zone) } });
+    }
+}
