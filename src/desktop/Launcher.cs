@@ -17,6 +17,7 @@ public static class Launcher
         IsOnline = () => outside.IsOnline,
         OpenLink = LinkOpener.Open,
         Device = SystemFacts.Read(),
+        OpenVideo = FfmpegVideo.Open,
     };
 
     /// <summary>Readies content and stand-ins on a started engine. Loading <see cref="GameContent.FIRST_SCENE"/> then runs the game.</summary>

@@ -31,6 +31,8 @@ public sealed class OutsideWorld(string dataFolder, Uri? backend = null)
 
     public StandInBackend Backend { get; } = new(dataFolder);
 
+    public StandInAdNetwork AdNetwork { get; } = new();
+
     /// <summary>What carries the game's web requests.</summary>
     public HttpMessageHandler Web => field ??= backend is null ? Backend : new SocketsHttpHandler();
 
@@ -50,5 +52,6 @@ public sealed class OutsideWorld(string dataFolder, Uri? backend = null)
         Port<ISocialSdk>.Plug(Social);
         Port<IAttributionSdk>.Plug(Attribution);
         Port<IProgressionSdk>.Plug(Progression);
+        Port<IMediationSdk>.Plug(AdNetwork);
     }
 }

@@ -7,7 +7,8 @@ public sealed class SystemBackKey : Component
 {
     protected override void Update()
     {
-        if (EngineInput.KeyPressed(Keys.BACK))
+        // While a network ad is in front, the key is the ad's.
+        if (EngineInput.KeyPressed(Keys.BACK) && Trellis.Ads?.IsAdShowing() != true)
             CoreEvents.SendSystemBackPressedEvent();
     }
 }
