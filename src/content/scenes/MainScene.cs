@@ -36,6 +36,10 @@ public static class MainScene
                 m_gameSettingsScriptable = new() { gameSettings = DefaultSettings.Create() },
             }),
             m_saveDataInterface = startUp.Add(new ProjectSaveDataInterface()),
+            m_adsInterface = startUp.Add(new AdsInterface()),
+            m_gdprInterface = startUp.Add(new GDPRInterface()),
+            m_ratingInterface = startUp.Add(new RatingInterface()),
+            m_crossPromotionInterface = startUp.Add(new CrossPromotionInterface()),
             m_audioInterface = startUp.Add(GameMixer.CreateInterface()),
             m_sceneExecutionOrder = managers,
         });

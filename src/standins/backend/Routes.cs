@@ -14,7 +14,7 @@ internal static class Routes
         (Request.PUT, ["gdpr", "consent"]) => ConsentEndpoint.Update(call),
         (Request.GET, ["games-settings"]) => SettingsEndpoint.Get(call),
         (Request.GET, ["liftcrew", "levels"]) => LevelsEndpoint.Get(call),
-        (Request.GET, ["cross-promotion"]) => new BackendAnswer(),
+        (Request.GET, ["cross-promotion"]) => HouseAds.Get(call),
         (Request.POST, ["analytics_events"]) => ReportsEndpoint.Analytics(call),
         (Request.POST, ["mopub-impressions"]) => ReportsEndpoint.Impression(call),
 

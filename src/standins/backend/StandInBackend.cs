@@ -13,7 +13,7 @@ public sealed class StandInBackend(string dataFolder) : HttpMessageHandler
     private readonly Lock m_lock = new();
 
     /// <summary>What the image host serves, by path.</summary>
-    public Dictionary<string, Func<byte[]>> HostedFiles { get; } = [];
+    public Dictionary<string, Func<byte[]>> HostedFiles { get; } = HouseAds.Files();
 
     public BackendState State => field ??= BackendState.Load(dataFolder);
 

@@ -26,6 +26,7 @@ public sealed partial class Bootstrap : Component
 
     protected override void OnFirstFrame()
     {
+        Trellis.CrossPromotion.TryShowCrossPromotionBootInterstitial();
         AskAndroidPermissions();
     }
 
@@ -37,6 +38,8 @@ public sealed partial class Bootstrap : Component
         m_analyticsHandler?.DoOnApplicationPause(pause);
         m_analyticsManager?.DoOnApplicationPause(pause);
         m_saveDataManager?.DoOnApplicationPause(pause);
+        m_adsManager.OrNull()?.DoOnPause(pause);
+        m_gdprManager?.DoOnApplicationPause(pause);
         m_server?.DoOnApplicationPause(pause);
         m_localPushNotification?.DoOnApplicationPause(pause);
         CoreEvents.SendLowPriorityOnApplicationPauseEvent(pause);
@@ -63,10 +66,22 @@ public sealed partial class Bootstrap : Component
         InitGameSettings();
         InitLocalPushNotification();
         InitAnalytics();
+        InitGDPR();
+        InitAds();
+        InitCrossPromotion();
         InitAppDelegateLoudspeaker();
+        InitRating();
         InitAudio();
         InitHaptics();
+        SetCrossLinks();
         InitSceneExecutionOrder();
+    }
+
+    private void SetCrossLinks()
+    {
+        m_adsManager!.SetGDPRManager(m_gdprManager!);
+        m_playerHandler?.SetGDPRManager(m_gdprManager!);
+        m_adsManager.LoadInterstitial();
     }
 
     private void InitSceneExecutionOrder()

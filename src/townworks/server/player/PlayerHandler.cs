@@ -7,6 +7,7 @@ public sealed class PlayerHandler : PlayerServer.IDelegate
     private Server.Server m_server = null!;
     private Player? m_player;
     private List<string>? m_segmentIDs;
+    private GDPRManager? m_gdprManager;
     private bool m_requestedAdvertisingIDThisBoot;
 
     public PlayerHandler() => m_playerServer = new PlayerServer(this);
@@ -25,6 +26,8 @@ public sealed class PlayerHandler : PlayerServer.IDelegate
             m_playerServer.CreatePlayer(server, clientABTestSystem.AssignGroups());
     }
 
+    public void SetGDPRManager(GDPRManager manager) => m_gdprManager = manager;
+
     public void PlayerCreated(Player player)
     {
         Trellis.Analytics.SetPlayerID(PlayerID);
@@ -36,6 +39,7 @@ public sealed class PlayerHandler : PlayerServer.IDelegate
     public void HandlePlayer(Player? player, ResponseObjectHandler responseHandler)
     {
         SetPlayer(player);
+        m_gdprManager?.SetConsentRecord(responseHandler.GetHelperObject<GDPRConsentRecord>());
         ServerEvents.SendGotPlayerEvent(player);
     }
 

@@ -93,7 +93,7 @@ public sealed class CrossPromotionLocation(string name, CrossPromotionLocationIn
     /// <summary>Restarts the rotation, from the next <see cref="Init"/> on, when the ads have changed or a new day asks for it.</summary>
     public void CheckExpiracy()
     {
-        string hash = Encryption.CalculateMD5Hash(JsonSerializer.JsonEncode(m_ads.ConvertAll(ad => ad.GenerateHashTable(false))));
+        string hash = Encryption.CalculateMD5Hash(string.Concat(m_ads.Select(ad => JSON.JsonEncode(ad.GenerateHashTable(false)))));
         if (Corvane.GetString(LOCATION_HASH, "", m_name) == hash && !(m_locationInfo.dailyReset && IsNewDay()))
             return;
         Corvane.SetString(LOCATION_HASH, hash, m_name);

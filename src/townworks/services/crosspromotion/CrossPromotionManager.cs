@@ -20,7 +20,7 @@ public sealed class CrossPromotionManager : CrossPromotionServer.IDelegate
         s_maxWaitTime = (Corvane.GetGameSettings()?.crossPromotionSettings?.maxAdDownloadTime ?? 0) / 1000;
     }
 
-    public void HandleNewPlayer(Player player) => m_server.GetCrossPromotion(0);
+    public void HandleNewPlayer(Player? player) => m_server.GetCrossPromotion(0);
 
     public void GetCrossPromotionSuccess(ResponseObjectHandler objHandler) => HandleCrossPromotionResponse(objHandler);
 
