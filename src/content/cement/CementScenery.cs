@@ -1,0 +1,73 @@
+using static TownWorks.Content.Palette;
+
+namespace TownWorks.Content;
+
+/// <summary>What a cement site looks like: the shuttered pit, the track that runs through the site, and the plot round them.</summary>
+public static class CementScenery
+{
+    private const float SQUARE = FoundationPlan.SQUARE;
+    private const float PLOT_WIDTH = 14;
+    private const float PLOT_DEPTH = 21;
+    private const float TRACK_START = -40;
+
+    /// <summary>One square of set cement, its top at the origin, with a joint round it.</summary>
+    public static Model Slab { get; } = new(m => m
+        .Patch(SQUARE - 0.06f, SQUARE - 0.06f, Cement.Paler(0.42f))
+        .Up(-0.01f).Patch(SQUARE, SQUARE, Cement.Paler(0.12f)));
+
+    public static SceneObject Build(FoundationPlan plan, TownTheme theme, Color paint)
+    {
+        var scenery = new SceneObject("Scenery");
+        var plot = new SiteSurround(PLOT_WIDTH, PLOT_DEPTH) { Theme = theme, Seed = plan.Squares.Count() };
+        float trackEnd = plot.RoadZ - Streets.WIDTH / 2;
+        var surround = (plot with { Opening = new Rect(-plan.Size.Z / 2, TRACK_START, plan.Size.Z, trackEnd - TRACK_START) }).Build();
+        scenery.AddChild(surround).SetPose(FoundationPlan.Centre, Quaternion.Euler(0, 90, 0));
+
+        scenery.AddGround(Model.For(plan, m => DrawGround(m, plan, trackEnd)));
+        scenery.AddModel(Model.For(plan, m => DrawShuttering(m, plan)));
+        scenery.AddModel(Model.For(plan, m => DrawClutter(m.At(FoundationPlan.Centre), paint)));
+        return scenery;
+    }
+
+    private static void DrawGround(Shaper m, FoundationPlan plan, float trackEnd)
+    {
+        Track(TRACK_START, -plan.Size.X / 2);
+        Track(plan.Size.X / 2, trackEnd);
+        foreach (var square in plan.SolidSquares)
+            m.At(square).Patch(SQUARE, SQUARE, Earth);
+
+        foreach (var square in plan.Squares)
+        {
+            var mesh = m.At(square).Up(-FoundationPlan.DEPTH).Patch(SQUARE, SQUARE, Soil).Up(0.015f);
+            mesh.Row(4, x: SQUARE / 4).Patch(0.06f, SQUARE, Soil.Shaded(0.4f));
+            mesh.Row(4, z: SQUARE / 4).Patch(SQUARE, 0.06f, Soil.Shaded(0.4f));
+        }
+
+        void Track(float from, float to)
+        {
+            var middle = m.At(FoundationPlan.Centre).At((from + to) / 2, 0, 0).Patch(to - from, plan.Size.Z, Earth);
+            middle.MirrorZ().At(0, 0.012f, 1).Patch(to - from - 2, 0.55f, Color.Lerp(Earth, Soil, 0.2f));
+        }
+    }
+
+    private static void DrawShuttering(Shaper m, FoundationPlan plan)
+    {
+        foreach (var (middle, yaw) in plan.Edges)
+        {
+            var edge = m.At(middle).Yaw(yaw).At(0, -FoundationPlan.DEPTH, 0.08f);
+            edge.Box(SQUARE + 0.28f, FoundationPlan.DEPTH + (yaw % 180 == 0 ? 0.1f : 0.11f), 0.22f, Timber.Paler(0.1f));
+            edge.Row(2, SQUARE / 2).At(0, 0, 0.18f).Box(0.16f, FoundationPlan.DEPTH + 0.2f, 0.16f, Bark);
+        }
+    }
+
+    /// <summary>Stays clear of where the steamroller and the pump drive.</summary>
+    private static void DrawClutter(Shaper m, Color paint)
+    {
+        m.At(8.6f, 0, 4.6f).Yaw(70).Put(Supplies.Sacks);
+        m.At(8.8f, 0, -4.8f).Yaw(120).Put(SiteProps.Mixer);
+        m.At(13.5f, 0, 5.2f).Put(Supplies.Heap(Sand));
+        m.At(14, 0, -5.6f).Yaw(180).Put(SiteProps.Hut(paint.Paler()));
+        m.MirrorZ().At(-8.2f, 0, 3.9f).Row(2, x: 1.5f).Put(SiteProps.Cone);
+        m.MirrorZ().At(10.5f, 0, 2.7f).Put(SiteProps.Cone);
+    }
+}
