@@ -45,9 +45,9 @@ public static class Campaign
     /// <summary>The names of the mini-game types in the order in which they are first met.</summary>
     public static string[] TypeOrder() => [.. Stages.SelectMany(stage => stage).Distinct().Select(type => type.ToString())];
 
-    public static Level[] CreateLevels() =>
+    public static Level[] CreateLevels(IReadOnlyList<MiniGameTypes[]> stages) =>
     [
-        .. Stages.Select((subStages, index) => new Level
+        .. stages.Select((subStages, index) => new Level
         {
             objectID = LevelID(index),
             objectType = Level.OBJECT_TYPE,
@@ -58,11 +58,11 @@ public static class Campaign
         }),
     ];
 
-    public static LevelOrder CreateOrder() => new()
+    public static LevelOrder CreateOrder(int stageCount) => new()
     {
         objectID = "campaign_order",
         objectType = LevelOrder.OBJECT_TYPE,
-        orderedLevelIDs = [.. Enumerable.Range(0, Stages.Count).Select(LevelID)],
+        orderedLevelIDs = [.. Enumerable.Range(0, stageCount).Select(LevelID)],
     };
 
     private static string LevelID(int index) => $"stage_{index + 1:00}";

@@ -8,7 +8,9 @@ public static class ShippedCache
 {
     public static TextAsset Create()
     {
-        ServerObjectDocument[] documents = [DefaultSettings.Create(), Campaign.CreateOrder(), .. Campaign.CreateLevels()];
+        var stages = Campaign.Stages;
+        ServerObjectDocument[] documents =
+            [DefaultSettings.Create(), Campaign.CreateOrder(stages.Count), .. Campaign.CreateLevels(stages)];
         var objects = new JsonTable();
         foreach (var document in documents)
             objects[document.objectID!] = document.GenerateHashTable(onlyUploadableFields: false);

@@ -13,6 +13,9 @@ public sealed class BackendState : ServerObjectBase
     private readonly Dictionary<string, long> m_updateTimes = [];
     private string? m_savedText;
 
+    /// <summary>The stage list that is served. It is not stored: every run starts with the campaign.</summary>
+    public IReadOnlyList<MiniGameTypes[]> Stages { get; set; } = Campaign.Stages;
+
     /// <summary>An empty database when the file is missing or damaged.</summary>
     internal static BackendState Load(string folder)
     {

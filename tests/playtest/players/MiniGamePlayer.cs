@@ -1,0 +1,16 @@
+namespace TownWorks.Playtest;
+
+/// <summary>
+/// How one type of mini-game is played. Each play starts in the frame in which input is switched on, and returns once it has
+/// done its part; the caller lets go of the pointer and waits for the verdict.
+/// </summary>
+/// <param name="Variants">How many environments the type cycles through.</param>
+/// <param name="Win">Plays to win.</param>
+/// <param name="Lose">Plays to lose; null for a game that cannot be lost.</param>
+public sealed record MiniGamePlayer(int Variants, Action<ScriptedPlayer> Win, Action<ScriptedPlayer>? Lose = null)
+{
+    public static MiniGamePlayer For(MiniGameTypes type) => type switch
+    {
+        _ => throw new PlaytestFailure($"Nobody knows how to play {type}."),
+    };
+}

@@ -1,0 +1,25 @@
+namespace TownWorks.Playtest;
+
+/// <summary>Writes saved progress before the game boots, as an earlier run would have left it.</summary>
+public static class PreparedSave
+{
+    public static GameRun WithSave(this GameRun run, Action<SaveDataManager> write)
+    {
+        var save = new SaveDataManager();
+        save.Initialise(new ProjectSaveDataInterface());
+        write(save);
+        save.Save();
+        return run;
+    }
+
+    /// <summary>Has the backend serve these stages, and puts the player at the start of the first.</summary>
+    public static GameRun WithStages(this GameRun run, params MiniGameTypes[][] stages)
+    {
+        run.Outside.Backend.State.Stages = stages;
+        return run.WithSave(save =>
+        {
+            save.SetInt(BucketGameplay.MINI_GAMES_PLAYED, 0, null);
+            save.SetInt(BucketGameplay.SUB_STAGE_INDEX, 0, null);
+        });
+    }
+}
