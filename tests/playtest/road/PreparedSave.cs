@@ -18,8 +18,8 @@ public static class PreparedSave
         run.Outside.Backend.State.Stages = stages;
         return run.WithSave(save =>
         {
-            save.SetInt(BucketGameplay.MINI_GAMES_PLAYED, 0, null);
-            save.SetInt(BucketGameplay.SUB_STAGE_INDEX, 0, null);
+            save.SetInt(BucketGameplay.MINI_GAMES_PLAYED, null, 0);
+            save.SetInt(BucketGameplay.SUB_STAGE_INDEX, null, 0);
         });
     }
 }

@@ -82,7 +82,7 @@ public class LevelCompleteScreen : Screen
 
     private void NewToolUnlockedScreen() => ShowInt();
 
-    private void ShowInt() => IntFinished( );
+    private void ShowInt() => InterstitialManager.Instance.TryShowAd(AD_LOCATION, IntFinished);
 
     private void IntFinished() => CloseProgressReward();
 

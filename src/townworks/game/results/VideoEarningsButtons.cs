@@ -153,7 +153,7 @@ public class VideoEarningsButtons : Component
         }
     }
 
-    private void OnRewardAdPressed(string? location) => AdFailed( );
+    private void OnRewardAdPressed(string? location) => Corvane.ShowRewardAd(location ?? "", OnVideoSuccess, AdFailed);
 
     private void OnVideoSuccess() => CallCloseCallback();
 

@@ -37,7 +37,7 @@ public class GameScreen : Screen
     {
         var type = MiniGameManager.Instance.GetCurrentMiniGameType();
         if (m_allowIntAd)
-            StartRoutine(CoroutineUtils.Delay(SHOW_DELAY, () => SetUp(type )));
+            StartRoutine(CoroutineUtils.Delay(SHOW_DELAY, () => InterstitialManager.Instance.TryShowAd(AD_LOCATION, () => SetUp(type))));
         else
             SetUp(type);
     }

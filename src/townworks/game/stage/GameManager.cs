@@ -25,7 +25,8 @@ public class GameManager : MonoSingleton<GameManager>
 
     protected override void OnFirstFrame()
     {
-        bool  firstBoot = FTUEManager.Instance.isFirstBoot;
+        Corvane.EnableBannerAds(true);
+        bool firstBoot = FTUEManager.Instance.isFirstBoot;
         GameScreenManager.PushScreen(firstBoot ? GameScreenManager.ScreenID.CITY_SCREEN : GameScreenManager.ScreenID.START_SCREEN);
         MiniGames.HandleBoot(firstBoot);
     }
@@ -157,7 +158,7 @@ public class GameManager : MonoSingleton<GameManager>
         MiniGames.FinishCurrentMiniGame(levelComplete: true);
         Corvane.SetInt(BucketGameplay.SUB_STAGE_INDEX, 0);
         LevelManager.Instance.StageComplete();
-        ShowResultsScreen( );
+        InterstitialManager.Instance.TryShowAd(BEFORE_RESULTS_AD_LOCATION, ShowResultsScreen);
     }
 
     private void StartNextAttempt()
