@@ -6,7 +6,7 @@ public static partial class DefaultSettings
 
     private static string[] MiniGameOrder => Campaign.TypeOrder();
 
-    private static CraneSettings CraneSpeeds => new()
+    private static CVCore.CraneSettings CraneSpeeds => new()
     {
         craneBaseMovementSpeed = 40f,
         craneHookBaseForwardMovementSpeed = 12f,

@@ -1,0 +1,105 @@
+namespace TownWorks.Engine;
+
+/// <summary>
+/// A structure made of the <see cref="FracturedChunk"/>s below it. It stands on its lowest chunks, and a chunk stays attached only
+/// while a chain of attached chunks leads down to one of those.
+/// </summary>
+public sealed class FracturedObject : Component
+{
+    /// <summary>Chunks this near to each other, or to the structure's base, count as touching.</summary>
+    private const float JOINT_WIDTH = 0.1f;
+
+    private readonly Stack<FracturedChunk> m_frontier = [];
+    private bool m_needsSupportCheck;
+
+    /// <summary>Drawn in place of all the chunks' renderers until the first one detaches. Without it they are always drawn.</summary>
+    public Renderer? IntactRenderer { get; init; }
+
+    public List<FracturedChunk> Chunks => field ??= Owner.GetAllInChildren<FracturedChunk>();
+
+    public bool IsIntact { get; private set; } = true;
+
+    /// <summary>Shows the chunks in place of the intact model. A chunk calls it when it detaches.</summary>
+    public void NotifyChunksDetach()
+    {
+        m_needsSupportCheck = true;
+        if (IsIntact)
+            Show(intact: false);
+    }
+
+    internal void NotifyChunkReset()
+    {
+        if (!Chunks.Exists(static chunk => chunk.IsDetached))
+            Show(intact: true);
+    }
+
+    protected override void OnCreate()
+    {
+        Show(intact: true);
+        LinkChunks();
+    }
+
+    protected override void Update()
+    {
+        if (m_needsSupportCheck)
+            DropUnsupportedChunks();
+        m_needsSupportCheck = false;
+    }
+
+    private void Show(bool intact)
+    {
+        IsIntact = intact;
+        if (IntactRenderer == null)
+            return;
+
+        IntactRenderer.Enabled = intact;
+        foreach (var chunk in Chunks)
+            chunk.Owner.GetInChildren<Renderer>()?.Enabled = !intact;
+    }
+
+    private void LinkChunks()
+    {
+        // Measured along the structure's own axes, where the boxes of a turned building are still tight.
+        var boxes = Chunks.ConvertAll(chunk => chunk.Owner.Require<Collider>().World.RelativeTo(Owner.Position, Owner.Rotation))
+            .ConvertAll(solid => new Bounds(solid.Center, 2 * solid.Reach + new Vector3(JOINT_WIDTH)));
+        float bottom = boxes.Select(box => box.Min.Y).DefaultIfEmpty().Min();
+        for (int i = 0; i < Chunks.Count; i++)
+        {
+            Chunks[i].IsFooting = boxes[i].Min.Y < bottom + JOINT_WIDTH;
+            for (int j = 0; j < i; j++)
+            {
+                if (!boxes[i].Intersects(boxes[j]))
+                    continue;
+
+                Chunks[i].Neighbours.Add(Chunks[j]);
+                Chunks[j].Neighbours.Add(Chunks[i]);
+            }
+        }
+    }
+
+    private void DropUnsupportedChunks()
+    {
+        foreach (var chunk in Chunks)
+        {
+            chunk.IsHeld = false;
+            if (chunk.IsFooting)
+                m_frontier.Push(chunk);
+        }
+
+        while (m_frontier.TryPop(out var chunk))
+        {
+            if (chunk.IsHeld || chunk.IsDetached || chunk.IsDestroyed)
+                continue;
+
+            chunk.IsHeld = true;
+            foreach (var neighbour in chunk.Neighbours)
+                m_frontier.Push(neighbour);
+        }
+
+        foreach (var chunk in Chunks)
+        {
+            if (!chunk.IsHeld && !chunk.IsDestroyed)
+                chunk.Detach();
+        }
+    }
+}

@@ -1,0 +1,171 @@
+namespace TownWorks.Game;
+
+/// <summary>
+/// The hook of the placing and delivery cranes. Empty, one press lowers it to whatever lies below and raises it again, turning and
+/// straightening what it caught. Loaded, one press drops the load.
+/// </summary>
+public sealed class MagnetHooker : HookerController
+{
+    public const float PICKUP_ORDER_DELAY = 0.15f;
+    public const float HOOK_ROTATION_TIME_FACTOR = 2;
+    public const int HAPTICS_EVERY_X_FRAMES = 8;
+    public const float COLLIDER_WAIT = 0.2f;
+
+    /// <summary>The magnet's head, with the box collider that is cast towards the floor.</summary>
+    public required SceneObject m_hook;
+
+    /// <summary>The top of the cable. Its local y scale is the cable's length.</summary>
+    public required SceneObject m_hookPivot;
+
+    /// <summary>The end of the cable, which turns towards the load.</summary>
+    public required SceneObject m_endPoint;
+
+    public float m_pickupUpDuration = 2;
+    public CVEase.Type m_pickupDownCurve = CVEase.Type.IN_OUT_QUAD;
+
+    private HookableObject? m_hookedObject;
+    private int m_hapticsFrameCount;
+    private BoxCollider m_collider = null!;
+
+    /// <summary>A load that was destroyed on the magnet, as a delivered one can be, no longer counts as held.</summary>
+    public HookableObject? hookedObject => m_hookedObject.OrNull();
+
+    private float CableLength
+    {
+        get => m_hookPivot.LocalScale.Y;
+        set => m_hookPivot.LocalScale = m_hookPivot.LocalScale with { Y = value };
+    }
+
+    public override void Activate()
+    {
+        if (!m_activatedEnabled)
+            return;
+
+        if (hookedObject == null)
+            StartRoutine(PickUp());
+        else
+            ReleaseObject();
+    }
+
+    public void ReleaseObject()
+    {
+        GameplayEvents.SendDropObject(m_hookedObject!);
+        m_hookedObject = null;
+        ShowProjector(true);
+
+        // Or the falling load would be caught again at once.
+        m_collider.Enabled = false;
+        StartRoutine(CoroutineUtils.Delay(COLLIDER_WAIT, EnableCollider));
+    }
+
+    public void EnableCollider() => m_collider.Enabled = true;
+
+    /// <summary>The cable length at which the magnet meets what lies below it, or -1 when nothing does.</summary>
+    public float GetHookToFloorDistance(out HookableObject? load)
+    {
+        var head = m_hook.Require<BoxCollider>();
+        head.Enabled = Physics.QueriesHitTriggers = false;
+        bool found = PhysicUtils.BoxCast(head, m_hookPivot.Position, Vector3.Down, out var hit);
+        head.Enabled = Physics.QueriesHitTriggers = true;
+
+        load = found ? hit.Collider.Owner.GetInParents<HookableObject>() : null;
+        return found ? hit.Distance - MathF.Abs(m_hook.TransformPoint(head.Center).Y - m_endPoint.Position.Y) : -1;
+    }
+
+    public void UpdateHookRotation(float startAngle, float endAngle, float t) =>
+        m_endPoint.EulerAngles = m_endPoint.EulerAngles with { Y = Maths.LerpAngle(startAngle, endAngle, t) };
+
+    public void TryDoHaptics()
+    {
+        if (++m_hapticsFrameCount < HAPTICS_EVERY_X_FRAMES)
+            return;
+
+        Corvane.TriggerHaptics(HapticsManager.HapticType.LIGHT);
+        ResetPickUpHaptics();
+    }
+
+    public void ResetPickUpHaptics() => m_hapticsFrameCount = 0;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_collider = Owner.GetInChildren<BoxCollider>()!;
+    }
+
+    protected override void OnEnable() => GameplayEvents.HookedObjectEvent += OnHooked;
+
+    protected override void OnDisable() => GameplayEvents.HookedObjectEvent -= OnHooked;
+
+    private void OnHooked(HookableObject load)
+    {
+        m_hookedObject = load;
+        ShowProjector(false);
+    }
+
+    private IEnumerator PickUp()
+    {
+        m_activatedEnabled = false;
+        yield return Wait.Seconds(PICKUP_ORDER_DELAY);
+
+        float restingLength = CableLength;
+        yield return Lower(restingLength);
+        ResetPickUpHaptics();
+        yield return Raise(restingLength, hookedObject);
+        ResetPickUpHaptics();
+        m_activatedEnabled = true;
+    }
+
+    private IEnumerator Lower(float restingLength)
+    {
+        var ease = CVEase.GetEase(m_pickupDownCurve);
+        float startYaw = m_endPoint.EulerAngles.Y;
+        float t = 0;
+        do
+        {
+            TryDoHaptics();
+            t += Time.Delta / m_pickupUpDuration;
+            CableLength = Maths.Lerp(restingLength, GetHookToFloorDistance(out var below), ease(t));
+            if (below != null)
+                UpdateHookRotation(startYaw, below.Owner.EulerAngles.Y, HOOK_ROTATION_TIME_FACTOR * t);
+            yield return null;
+        }
+        while (t < 1 && hookedObject == null);
+    }
+
+    private IEnumerator Raise(float restingLength, HookableObject? carried)
+    {
+        var ease = CVEase.GetEase(m_pickupDownCurve);
+        float startYaw = m_endPoint.EulerAngles.Y;
+        float lowestLength = CableLength;
+        var pivot = m_hook.Position;
+        var startTilt = carried == null ? default : carried.Owner.EulerAngles with { Y = carried.Owner.LocalEulerAngles.Y };
+        var lastTilt = startTilt;
+
+        for (float t = 0; t < 1;)
+        {
+            TryDoHaptics();
+            t += Time.Delta / m_pickupUpDuration;
+            CableLength = Maths.Lerp(lowestLength, restingLength, ease(t));
+            if (carried.IsAlive())
+            {
+                UpdateHookRotation(startYaw, carried.PlacementRotation.EulerAngles.Y, HOOK_ROTATION_TIME_FACTOR * t);
+                Straighten(t);
+            }
+
+            yield return null;
+        }
+
+        Straighten(1);
+
+        void Straighten(float t)
+        {
+            if (hookedObject is not { FailOnRotate: true } held)
+                return;
+
+            var tilt = new Vector3(
+                Maths.LerpAngle(startTilt.X, 0, t), Maths.LerpAngle(startTilt.Y, 0, t), Maths.LerpAngle(startTilt.Z, 0, t));
+            held.UpdateRotation(pivot, tilt.X - lastTilt.X, tilt.Y - lastTilt.Y, tilt.Z - lastTilt.Z);
+            lastTilt = tilt;
+        }
+    }
+}
