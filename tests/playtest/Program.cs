@@ -3,6 +3,7 @@ using TownWorks.Playtest;
 
 var root = new RootCommand("Plays Town Works through the pointer and says whether it went as a player would expect.")
 {
+    GalleryVerb.Create(),
 };
 Verb.AddCommonOptions(root);
 return root.Parse(args).Invoke();

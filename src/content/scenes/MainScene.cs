@@ -28,15 +28,20 @@ public static class MainScene
             m_coreUIInterface = startUp.Add(new CoreUIInterface
             {
                 m_canvas = canvas,
+                m_infoPopUp = SystemPopUps.Info,
+                m_forceConnectionPopUp = SystemPopUps.ForceConnection,
             }),
-            m_inputInterface = startUp.Add(new CoreInputInterface()),
+            m_inputInterface = startUp.Add(new CoreInputInterface
+            {
+                m_popUpsToStopInput = [SystemPopUps.Info, SystemPopUps.ForceConnection, SystemPopUps.RewardAdBlocker],
+            }),
             m_serverInterface = startUp.Add(new ProjectServerInterface()),
             m_gameSettingsInterface = startUp.Add(new GameSettingsInterface
             {
                 m_gameSettingsScriptable = new() { gameSettings = DefaultSettings.Create() },
             }),
             m_saveDataInterface = startUp.Add(new ProjectSaveDataInterface()),
-            m_adsInterface = startUp.Add(new AdsInterface()),
+            m_adsInterface = startUp.Add(new AdsInterface { m_rewardAdBlocker = SystemPopUps.RewardAdBlocker }),
             m_gdprInterface = startUp.Add(new GDPRInterface()),
             m_ratingInterface = startUp.Add(new RatingInterface()),
             m_crossPromotionInterface = startUp.Add(new CrossPromotionInterface()),

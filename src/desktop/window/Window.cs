@@ -17,6 +17,7 @@ public sealed class Window : IDisposable
     ];
 
     private readonly SceneRenderer m_scene;
+    private readonly UIPainter m_ui;
 
     /// <param name="size">Without one, the window fits the monitor.</param>
     /// <exception cref="WindowException"/>
@@ -24,6 +25,7 @@ public sealed class Window : IDisposable
     {
         NativeWindow.Open(size);
         m_scene = new SceneRenderer();
+        m_ui = new UIPainter(m_scene.Textures);
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();
@@ -79,6 +81,7 @@ public sealed class Window : IDisposable
 
     public void Dispose()
     {
+        m_ui.Dispose();
         m_scene.Dispose();
         Raylib.CloseWindow();
     }
@@ -91,7 +94,9 @@ public sealed class Window : IDisposable
 
         // On a dense monitor the framebuffer has more pixels than the window has points, so the area goes by shares.
         var fromBottom = new Vector2(area.X, window.Y - area.Max.Y);
-        m_scene.Draw(Camera.Main, Gl.Viewport.Part(new Rect(fromBottom / window, area.Size / window)));
+        var screen = Gl.Viewport.Part(new Rect(fromBottom / window, area.Size / window));
+        m_scene.Draw(Camera.Main, screen);
+        m_ui.Draw(screen);
 
         Raylib.DrawRectangleV(Vector2.Zero, window with { X = area.X }, s_bars);
         Raylib.DrawRectangleV(Vector2.Zero, window with { Y = area.Y }, s_bars);

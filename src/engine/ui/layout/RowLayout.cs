@@ -11,8 +11,17 @@ public sealed class RowLayout : LayoutGroup
         {
             if (item.Expands)
                 expanding++;
-            else
+            else if (AsYieldingLabel(item) == null)
                 total = Append(total, Measure(item, 0));
+        }
+
+        foreach (var item in items)
+        {
+            if (AsYieldingLabel(item) is not { } label)
+                continue;
+
+            label.WidthLeftInRow = availableWidth - total.X;
+            total = Append(total, Measure(item, 0));
         }
 
         float share = Math.Max(0, availableWidth - total.X) / Math.Max(1, expanding);
@@ -34,6 +43,9 @@ public sealed class RowLayout : LayoutGroup
             left += item.Size.X + Spacing;
         }
     }
+
+    private Label? AsYieldingLabel(UIRect item) =>
+        !FitsWidth && !item.Expands && item.Owner.Get<Label>() is { FitsWidth: true } label ? label : null;
 
     private static Vector2 Append(Vector2 total, Vector2 size) => new(total.X + size.X, Math.Max(total.Y, size.Y));
 }

@@ -37,7 +37,7 @@ public class Label : Graphic
 
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
-    /// <summary>Makes the rectangle as wide as the text, up to <see cref="MaxWidth"/>.</summary>
+    /// <summary>Makes the rectangle as wide as the text, up to <see cref="MaxWidth"/> and to what its row has left.</summary>
     public bool FitsWidth { get; set; }
 
     public float MaxWidth { get; set; } = Display.WIDTH;
@@ -69,7 +69,10 @@ public class Label : Graphic
 
     public bool Overflows => !Broken().Fits(Room);
 
-    private Vector2 Room => new(FitsWidth ? MaxWidth : Rect.Width, FitsHeight ? float.MaxValue : Rect.Height);
+    internal float WidthLeftInRow { get; set; } = float.MaxValue;
+
+    private Vector2 Room =>
+        new(FitsWidth ? Math.Min(MaxWidth, WidthLeftInRow) : Rect.Width, FitsHeight ? float.MaxValue : Rect.Height);
 
     internal void FitRect()
     {

@@ -1,0 +1,11 @@
+namespace TownWorks.Playtest;
+
+/// <summary>Every exhibit, area by area.</summary>
+public static class Gallery
+{
+    public static IEnumerable<Exhibit> Exhibits =>
+    [
+        .. KitExhibits.All,
+        .. SystemExhibits.All,
+    ];
+}
