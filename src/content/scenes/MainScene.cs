@@ -1,6 +1,6 @@
 namespace TownWorks.Content;
 
-/// <summary>The first and only scene: the UI canvas, the start-up object with what it hands each service, and the managers.</summary>
+/// <summary>The first scene: the UI canvas, the start-up object with what it hands each service, and the managers.</summary>
 public static class MainScene
 {
     public static IEnumerable<SceneObject> Build()

@@ -28,4 +28,14 @@ public static partial class DefaultSettings
     private static AnalyticsSamplingSettings AnalyticsSampling => new() { brambleMandatoryEvents = ["session_length"] };
 
     private static FirehoseSettings EventStream => new() { enabled = true, countToSend = 20 };
+
+    private static PushNotificationInfo[] Reminders =>
+    [
+        Reminder(days: 1, LocalisationKeys.PushMessage_Title1, LocalisationKeys.PushMessage_Body1),
+        Reminder(days: 3, LocalisationKeys.PushMessage_Title2, LocalisationKeys.PushMessage_Body2),
+        Reminder(days: 7, LocalisationKeys.PushMessage_Title3, LocalisationKeys.PushMessage_Body3),
+    ];
+
+    private static PushNotificationInfo Reminder(int days, string titleKey, string messageKey) =>
+        new() { timeInMilliSeconds = days * TimeUtils.MS_IN_DAYS, title = titleKey, message = messageKey };
 }

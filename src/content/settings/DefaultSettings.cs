@@ -22,6 +22,7 @@ public static partial class DefaultSettings
         ratingsSettings = Rating,
         mutationHistorySettings = ChangeJournal,
         analitycsSamplingSettings = AnalyticsSampling,
+        pushNotificationInfos = Reminders,
         firehoseSettings = EventStream,
         gdpr = Consent,
         adSettings = Ads,

@@ -17,6 +17,9 @@ public sealed class WebRequest : IWait
 
     private WebRequest() { }
 
+    /// <summary>Null when nothing was sent.</summary>
+    public string? Address { get; private init; }
+
     public bool IsWaiting => !m_exchange.IsCompleted;
 
     /// <summary>The HTTP status, or 0 when there is no answer.</summary>
@@ -65,7 +68,7 @@ public sealed class WebRequest : IWait
                 message.Content?.Headers.TryAddWithoutValidation(name, value);
         }
 
-        var request = new WebRequest();
+        var request = new WebRequest { Address = address };
         request.m_cancel.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
         request.m_exchange = request.Exchange(message);
         return request;

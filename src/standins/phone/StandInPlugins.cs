@@ -13,7 +13,8 @@ public sealed class StandInPlugins(IPermissions permissions) : INativePlugins
     /// <summary>How often the game has declared itself ready for broadcasts.</summary>
     public int BroadcastStarts { get; private set; }
 
-    private static string Language => Device.Facts.Language is "" ? LocalisationManager.DEFAULT_LANGUAGE_ID : Device.Facts.Language;
+    private static string Language =>
+        Device.Facts.Language is "" ? LocalisationManager.DEFAULT_LANGUAGE_ID : Device.Facts.Language;
 
     public INativeClass FindClass(string className) => className switch
     {

@@ -80,4 +80,20 @@ public sealed class BootstrapTests
         Assert.Equal(code, Trellis.Core.DeviceGetLanguageCode());
         Assert.Equal("1 of 3 done!", Corvane.GetLocalisedText(LocalisationKeys.PopUpSubStage_Title, 1, 3));
     });
+
+    [Fact]
+    public void RemindersAreScheduledOnlyWhileTheGameIsAway() => InFresh.Game(run =>
+    {
+        Corvane.GetGameSettings().pushNotificationInfos =
+        [
+            new() { timeInMilliSeconds = 0 },
+            new() { timeInMilliSeconds = 1500, title = LocalisationKeys.Generic_GameName },
+        ];
+
+        Application.SetPaused(true);
+        LocalNotification reminder = Assert.Single(run.Outside.Notifications.Scheduled.Values);
+        Assert.Equal((TimeSpan.FromSeconds(1), "Town Works"), (reminder.Delay, reminder.Title));
+        Application.SetPaused(false);
+        Assert.Empty(run.Outside.Notifications.Scheduled);
+    });
 }

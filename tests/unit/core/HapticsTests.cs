@@ -19,9 +19,10 @@ public sealed class HapticsTests
     [Theory]
     [InlineData("", 1)]
     [InlineData(HapticsManager.DONT_TRIGGER_HAPTIC_TAG, 0)]
-    public void ATapOnAControlPulsesUnlessItOptsOut(string tag, int pulses) => InFresh.Game(run =>
+    public void ATapOnAControlPulsesUnlessItOptsOut(string tag, int pulses) => CoreOnly.Run(run =>
     {
-        Scene.Add(new SceneObject { Tag = tag }.With(new Canvas { SortingOrder = int.MaxValue }, new NonDrawingGraphic(), new Button()));
+        var onTop = new Canvas { SortingOrder = int.MaxValue };
+        Scene.Add(new SceneObject { Tag = tag }.With(onTop, new NonDrawingGraphic(), new Button()));
         run.Step();
         run.Player.Tap(Display.Center);
 

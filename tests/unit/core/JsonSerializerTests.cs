@@ -40,7 +40,9 @@ public sealed class JsonSerializerTests
 
     [Fact]
     public void SkipsStrayCommasAndKeepsTheLastDuplicate() =>
-        Assert.Equal("""{"a":[1, 2], "b":{}}""", JsonSerializer.JsonEncode(JsonSerializer.JsonDecode("""{,"a":0,,"b":{},"a":[1,,2,],}""")));
+        Assert.Equal(
+            """{"a":[1, 2], "b":{}}""",
+            JsonSerializer.JsonEncode(JsonSerializer.JsonDecode("""{,"a":0,,"b":{},"a":[1,,2,],}""")));
 
     [Theory]
     [InlineData(3, "3")]
@@ -57,10 +59,12 @@ public sealed class JsonSerializerTests
     [Fact]
     public void PrettyTextSortsAndIndentsTablesButNotLists()
     {
-        JsonTable table = new() { ["b"] = new JsonTable { ["c"] = true }, ["a"] = new object?[] { new JsonTable { ["x"] = 1 }, null } };
+        object?[] list = [new JsonTable { ["x"] = 1 }, null];
+        JsonTable table = new() { ["b"] = new JsonTable { ["c"] = true }, ["a"] = list };
 
         Assert.Equal(
-            "{\n   \"a\": [{\"x\":1}, null],\n   \"b\": {\n      \"c\": true\n   }\n}", JsonSerializer.JsonEncode(table, isPretty: true));
+            "{\n   \"a\": [{\"x\":1}, null],\n   \"b\": {\n      \"c\": true\n   }\n}",
+            JsonSerializer.JsonEncode(table, isPretty: true));
     }
 
     [Fact]

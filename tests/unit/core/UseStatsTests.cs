@@ -29,7 +29,8 @@ public sealed class UseStatsTests
         run.Boot();
 
         Assert.Equal(
-            (5, bootsThisVersion, isUpdated), (Stats.GetNumberOfBoots(), Stats.GetNumberOfBootsThisVersion(), Stats.GetHasBeenUpdated()));
+            (5, bootsThisVersion, isUpdated),
+            (Stats.GetNumberOfBoots(), Stats.GetNumberOfBootsThisVersion(), Stats.GetHasBeenUpdated()));
     });
 
     [Fact]
@@ -45,4 +46,25 @@ public sealed class UseStatsTests
             Assert.Equal(11, TimeUtils.GetUTCOffsetHours());
         }, new RunOptions { Ports = platform => platform with { Clock = new SteppedClock(noonUtc, zone) } });
     }
+
+    [Fact]
+    public void ASessionOfOverASecondIsReportedWithWhatWasInFront() => CoreOnly.Run(run =>
+    {
+        run.Step(2);
+        Trellis.Core.GetCanvas()!.Owner.With(
+            new SceneObject("Under"),
+            new SceneObject("Screen"),
+            new SceneObject("Hidden") { ActiveSelf = false },
+            new SceneObject("Raised").With(new PopUpBase(), new Canvas { SortingOrder = 1 }),
+            new SceneObject("Later").With(new PopUpBase()));
+        foreach (int milliseconds in new[] { 1000, 1001, 0 })
+        {
+            Application.SetPaused(true);
+            Application.SetPaused(false);
+            run.Host.Clock.Advance(TimeSpan.FromMilliseconds(milliseconds));
+        }
+
+        var sent = Assert.Single(run.Outside.Social.AppEvents, sent => sent.Name == "session_length").Parameters!;
+        Assert.Equal<object?>([1001L, "Raised", "Screen"], [sent["session_length"], sent["pop_up_name"], sent["screen_name"]]);
+    });
 }

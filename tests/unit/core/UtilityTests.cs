@@ -6,7 +6,8 @@ public sealed class UtilityTests
     public void HashesMatchTheirPublishedVectors()
     {
         Assert.Equal("D41D8CD98F00B204E9800998ECF8427E", Encryption.CalculateMD5Hash(""));
-        Assert.Equal("97yD9DBThCSxMpjmqm+xQ+9NWaFJRhdZl0edvC0aPNg=", Crypto.GetHMAC("key", "The quick brown fox jumps over the lazy dog"));
+        Assert.Equal(
+            "97yD9DBThCSxMpjmqm+xQ+9NWaFJRhdZl0edvC0aPNg=", Crypto.GetHMAC("key", "The quick brown fox jumps over the lazy dog"));
         Assert.Equal(Crypto.GetHMAC("?", "?"), Crypto.GetHMAC("é", "ü"));
     }
 

@@ -63,7 +63,8 @@ public sealed class AudioManager
     }
 
     /// <summary>A number that names no channel plays the clip free-standing, ignoring all else.</summary>
-    public void Play(AudioClipReference? clipRef, int channel, ulong delay, bool force, bool looping, Action? callback, float pitch)
+    public void Play(
+        AudioClipReference? clipRef, int channel, ulong delay, bool force, bool looping, Action? callback, float pitch)
     {
         if (m_channels.IsValidIndex(channel))
             m_channels[channel].Play(clipRef, delay, force, looping, callback, pitch);
@@ -143,7 +144,8 @@ public sealed class AudioManager
         setting = value;
         UpdateChannels();
         SaveAudioSettings();
-        Trellis.Analytics.AddEvent(new PlayerInteractionSchema(elementName, PlayerInteractionSchema.InteractionAction.TOGGLED, value ? 1 : 0));
+        Trellis.Analytics.AddEvent(
+            new PlayerInteractionSchema(elementName, PlayerInteractionSchema.InteractionAction.TOGGLED, value ? 1 : 0));
     }
 
     private void HandleAdStartedShow() => MuteForAds();

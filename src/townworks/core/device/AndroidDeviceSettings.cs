@@ -40,7 +40,8 @@ public sealed class AndroidDeviceSettings : DeviceSettings
     public override void RequestStoragePermision(string title, string body, string okay) =>
         Location.CallStatic("RequestWriteExternalStoragePermission", title, body, okay);
 
-    private static string NativeLanguageName(CultureInfo culture) => (culture.IsNeutralCulture ? culture : culture.Parent).NativeName;
+    private static string NativeLanguageName(CultureInfo culture) =>
+        (culture.IsNeutralCulture ? culture : culture.Parent).NativeName;
 
     private T Ask<T>(string method, params object[] arguments) => (T)Location.CallStatic(method, arguments)!;
 }

@@ -11,4 +11,5 @@ public interface INotificationScheduler
     void CancelAll();
 }
 
-public sealed record LocalNotification(TimeSpan Delay, string Title, string Message, Color IconColour, int IconKind, bool IsSilent);
+public sealed record LocalNotification(
+    TimeSpan Delay, string Title, string Message, Color IconColour, int IconKind, bool IsSilent);

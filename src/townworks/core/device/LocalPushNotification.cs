@@ -35,7 +35,8 @@ public sealed class LocalPushNotification
 
         long seconds = inMilisecons / TimeUtils.SECOND;
         Log.Warning($"Set NOTIFICATION {seconds}");
-        int id = Scheduler.Schedule(new(TimeSpan.FromSeconds(seconds), title, messageBody, Color.Black, IconKind: 0, IsSilent: true));
+        int id = Scheduler.Schedule(
+            new(TimeSpan.FromSeconds(seconds), title, messageBody, Color.Black, IconKind: 0, IsSilent: true));
         Log.Warning($"Notification Send with ID: {id}");
         return id;
     }

@@ -57,7 +57,8 @@ public sealed partial class Trellis
         public void SetString(string bucketKey, string? value, string? subKey = null) =>
             saveDataManager?.SetStringInternal(bucketKey, subKey, value);
 
-        public List<T> GetList<T>(string bucketKey, string? subKey = null) => saveDataManager?.GetList<T>(bucketKey, subKey) ?? [];
+        public List<T> GetList<T>(string bucketKey, string? subKey = null) =>
+            saveDataManager?.GetList<T>(bucketKey, subKey) ?? [];
 
         public void SetList<T>(string bucketKey, List<T> list, string? subKey = null) =>
             saveDataManager?.SetList(bucketKey, subKey, list);
@@ -78,13 +79,16 @@ public sealed partial class Trellis
 
         public Canvas? GetCanvas() => coreUI?.GetCanvas();
 
-        public bool CheckForConnectionToPlay(Action? closedCallback = null) => networkSettingsManager.CheckCanPlay(closedCallback);
+        public bool CheckForConnectionToPlay(Action? closedCallback = null) =>
+            networkSettingsManager.CheckCanPlay(closedCallback);
 
         public bool IsAirplaneMode() => networkSettingsManager.IsInAirplaneMode();
 
-        public bool GetMouseButtonDown(int fingerIndex) => inputController.IsAlive() && inputController.GetMouseButtonDown(fingerIndex);
+        public bool GetMouseButtonDown(int fingerIndex) =>
+            inputController.IsAlive() && inputController.GetMouseButtonDown(fingerIndex);
 
-        public bool GetMouseButtonUp(int fingerIndex) => inputController.IsAlive() && inputController.GetMouseButtonUp(fingerIndex);
+        public bool GetMouseButtonUp(int fingerIndex) =>
+            inputController.IsAlive() && inputController.GetMouseButtonUp(fingerIndex);
 
         public bool GetMouseButton(int fingerIndex) => inputController.IsAlive() && inputController.GetMouseButton(fingerIndex);
     }

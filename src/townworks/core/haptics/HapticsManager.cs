@@ -22,7 +22,8 @@ public sealed class HapticsManager : Component
         set
         {
             Trellis.Core.SetBool(BucketHaptic.HAPTIC_ENABLED, value);
-            Trellis.Analytics.AddEvent(new PlayerInteractionSchema("Haptics", PlayerInteractionSchema.InteractionAction.TOGGLED, value ? 1 : 0));
+            Trellis.Analytics.AddEvent(
+                new PlayerInteractionSchema("Haptics", PlayerInteractionSchema.InteractionAction.TOGGLED, value ? 1 : 0));
         }
     }
 

@@ -76,5 +76,6 @@ public sealed class LocalisationManager
     private string? Load(string? languageID) =>
         !string.IsNullOrEmpty(languageID) && (ReadLanguageFile(languageID) || DoLanguageExist(languageID)) ? languageID : null;
 
-    private static string? BaseLanguageOf(string? languageID) => languageID?.IndexOf('_') is > 0 and int end ? languageID[..end] : null;
+    private static string? BaseLanguageOf(string? languageID) =>
+        languageID?.IndexOf('_') is > 0 and int end ? languageID[..end] : null;
 }

@@ -15,7 +15,8 @@ public sealed class TextManager
 
     public void InitializeInGame() => m_localisationManager.SetLanguage(Trellis.Core.DeviceGetLanguageCode());
 
-    public string Get(string key) => DEBUG_TEST_MISSING_STRINGS ? DEBUG_MISSING_STRING_TEXT : m_localisationManager.GetString(key);
+    public string Get(string key) =>
+        DEBUG_TEST_MISSING_STRINGS ? DEBUG_MISSING_STRING_TEXT : m_localisationManager.GetString(key);
 
     public string Get(string key, int index) =>
         DEBUG_TEST_MISSING_STRINGS ? DEBUG_MISSING_STRING_TEXT : m_localisationManager.GetArrayEntry(key, index);

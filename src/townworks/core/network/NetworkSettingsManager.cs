@@ -1,3 +1,5 @@
+using AnalyticsEvents = CVAnalytics.Analytics.Events;
+
 namespace CVCore.Network;
 
 /// <summary>The connection gate: once a player has played enough, the remote settings may refuse play while offline.</summary>
@@ -17,7 +19,7 @@ public sealed class NetworkSettingsManager
         if (!IsInAirplaneMode() || m_delegate?.GetForceConnectionPopUp() is not { } gate || !IsConnectionRequired())
             return true;
 
-        Trellis.Analytics?.SendEvent("no_internet_connection");
+        Trellis.Analytics?.SendEvent(AnalyticsEvents.NO_INTERNET_CONNECTION);
         PopUpBase.ShowPopup<PopUpForceConnection>(gate, closeCallback);
         return false;
     }

@@ -59,7 +59,8 @@ public partial class SaveDataManager
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
     internal string? GetStringInternal(string key, string? subKey, string? defaultValue) =>
-        Find(key, subKey, out bool fallBack) as string ?? (fallBack ? Preferences.GetString(key, defaultValue ?? "") : defaultValue);
+        Find(key, subKey, out bool fallBack) as string
+        ?? (fallBack ? Preferences.GetString(key, defaultValue ?? "") : defaultValue);
 
     internal void SetIntInternal(string key, string? subKey, int value) => SetValue(key, subKey, value);
 

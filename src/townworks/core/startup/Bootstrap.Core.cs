@@ -49,7 +49,7 @@ public sealed partial class Bootstrap
         m_useStatsManager.Initialise(m_saveDataManager);
     }
 
-    /// <summary>Runs twice: the second start lets the plugin repeat its messages to the services that have come up since.</summary>
+    /// <summary>Runs twice, so that the plugin is started again once the later services are listening.</summary>
     private void InitAppDelegateLoudspeaker()
     {
         m_appDelegateLoudspeaker = CreateService<AppDelegateLoudspeaker>("AppDelegateLoudspeaker");
@@ -57,7 +57,8 @@ public sealed partial class Bootstrap
         AppDelegateLoudspeaker.ReceivedMemoryWarning += HandleRecievedMemoryWarning;
     }
 
-    private void InitDeviceSettingsManager() => m_deviceSettingsManager = CreateService<DeviceSettingsManager>("DeviceSettingsManager");
+    private void InitDeviceSettingsManager() =>
+        m_deviceSettingsManager = CreateService<DeviceSettingsManager>("DeviceSettingsManager");
 
     private void InitCoreUI()
     {

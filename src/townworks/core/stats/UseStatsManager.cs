@@ -110,6 +110,7 @@ public sealed partial class UseStatsManager
         m_saveData?.SetLong(STATS_SESSION_FINISHED_TIME_STAMP, null, TimeUtils.GetEpochTimeMills());
         m_saveData?.SetLong(ACCUMULATIVE_SESSION_TIME, null, GetAccumulativeSessionTime());
         m_sessionOpen = false;
+        SendSessionLengthEvent();
     }
 
     private int ReadInt(string key) => m_saveData?.GetInt(key, null) ?? 0;

@@ -73,6 +73,9 @@ public class PopUpBase : BaseBehaviour
 
         if (GetSchema() is not null)
             Trellis.Analytics.CloseEventWithKey<PlayerPopupSchema>(m_analyticSchemaKey);
+
+        // Asking for a sent event again would open a blank one under its key.
+        m_analyticSchemaKey = NO_SCHEMA;
     }
 
     /// <summary>The handler of a close button.</summary>

@@ -19,7 +19,8 @@ public sealed partial class UIAnimator
 
         public int animationNameHash = NO_HASH;
 
-        public int GetAnimNameHash() => animationNameHash == NO_HASH ? animationNameHash = StableHash.Of(animationName) : animationNameHash;
+        public int GetAnimNameHash() =>
+            animationNameHash == NO_HASH ? animationNameHash = StableHash.Of(animationName) : animationNameHash;
     }
 
     public List<UIAnimState> GetAnimationList() => m_animStates;

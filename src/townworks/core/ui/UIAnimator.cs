@@ -33,7 +33,8 @@ public sealed partial class UIAnimator : BaseBehaviour
 
     /// <summary>Whether a request for the state would start it now.</summary>
     public bool CanPlay(string animationName) =>
-        m_animator is { Enabled: true } && Owner.IsActive && HasAnimationStateWithName(animationName) && m_animator.Has(animationName);
+        m_animator is { Enabled: true } && Owner.IsActive
+        && HasAnimationStateWithName(animationName) && m_animator.Has(animationName);
 
     /// <summary>Starts a state, replacing the callback of any earlier request. A refused request never calls back.</summary>
     /// <param name="startTime">Normalised.</param>
@@ -130,10 +131,11 @@ public sealed partial class UIAnimator : BaseBehaviour
         if (m_animator is not { Enabled: true })
             return;
 
+        float blend = m_animStarted ? Maths.Clamp01(m_currentClipTime) : 0;
         if (m_isRelativePosition)
             Owner.LocalPosition += m_startPosition;
         else if (m_isOverrideFirstPosition)
-            Owner.LocalPosition = Vector3.Lerp(m_startPosition, Owner.LocalPosition, m_animStarted ? Maths.Clamp01(m_currentClipTime) : 0);
+            Owner.LocalPosition = Vector3.Lerp(m_startPosition, Owner.LocalPosition, blend);
     }
 
     private void Activate(UIAnimState state)

@@ -10,7 +10,7 @@ public abstract class MonoSingleton<T> : BaseBehaviour where T : MonoSingleton<T
     private static T? s_instance;
     private static bool s_isInitialized;
 
-    /// <summary>The instance, found in the scene (switched on or not) or else created. Null only if there is none at quit.</summary>
+    /// <summary>Found in the scene (switched on or not) or else created. Null only if there is none at quit.</summary>
     public static T Instance
     {
         get

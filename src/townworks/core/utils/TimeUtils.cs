@@ -24,7 +24,8 @@ public static class TimeUtils
 
     public static DateTime GetDateTimeFromEpochTime(long eventTime) => DateTime.UnixEpoch + TimeSpan.FromMilliseconds(eventTime);
 
-    public static long ConvertDateTimeToEpochTime(DateTime date) => (long)Math.Round((date - DateTime.UnixEpoch).TotalMilliseconds);
+    public static long ConvertDateTimeToEpochTime(DateTime date) =>
+        (long)Math.Round((date - DateTime.UnixEpoch).TotalMilliseconds);
 
     /// <summary>One second into that day, or 0 for a day before the epoch.</summary>
     public static long GetTimeMills(int year, int month, int day) =>
@@ -46,5 +47,6 @@ public static class TimeUtils
         var day => day,
     };
 
-    private static long WholeMillisecondsSinceEpoch(DateTime utc) => (utc - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+    private static long WholeMillisecondsSinceEpoch(DateTime utc) =>
+        (utc - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
 }

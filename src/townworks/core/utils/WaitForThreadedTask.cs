@@ -9,7 +9,8 @@ public class WaitForThreadedTask : IWait
     private BackgroundWork? m_work;
 
     /// <param name="priority">Not applied: every task runs at normal priority.</param>
-    public WaitForThreadedTask(Action task, ThreadPriority priority = ThreadPriority.Normal) => m_work = BackgroundWork.Start(task);
+    public WaitForThreadedTask(Action task, ThreadPriority priority = ThreadPriority.Normal) =>
+        m_work = BackgroundWork.Start(task);
 
     public virtual bool IsWaiting => isRunning;
 

@@ -1,3 +1,5 @@
+using AnalyticsEvents = CVAnalytics.Analytics.Events;
+
 namespace CVCore.Utils;
 
 public static partial class WebImage
@@ -7,6 +9,36 @@ public static partial class WebImage
     public const int ANALYTICS_TRIGGER_SIZE_DEFAULT = 204800;
 
     private static int s_IO_OperationsCounter;
+
+    /// <summary>Watches a download's size: reports a large picture once, and aborts a huge one unless told not to.</summary>
+    public static IEnumerator UpdateImageProgress(
+        WebRequest webRequest, Action<ProgressResponse>? progressCallback, Action<string>? failCallback, bool ignoreFileSize)
+    {
+        bool isReported = false;
+        while (webRequest.IsWaiting)
+        {
+            long size = Math.Max(webRequest.ExpectedBytes, webRequest.ReceivedBytes);
+            if (size > ANALYTICS_TRIGGER_SIZE_DEFAULT && !isReported)
+            {
+                isReported = true;
+                Trellis.Analytics?.SendEvent(AnalyticsEvents.IMAGE_OVER_SIZE_LIMIT,
+                [
+                    new("url", webRequest.Address),
+                    new("contentLength", webRequest.ExpectedBytes),
+                    new("downloadedBytes", webRequest.ReceivedBytes),
+                ]);
+            }
+            if (size > MAX_SIZE_BYTES && !ignoreFileSize)
+            {
+                webRequest.Abort();
+                failCallback?.Invoke("The picture is too large");
+                yield break;
+            }
+
+            progressCallback?.Invoke(new(webRequest.Progress, isDone: false));
+            yield return Wait.Seconds(Time.FIXED_DELTA);
+        }
+    }
 
     private static IEnumerator Download(string url, Order order, float requestTimeout)
     {

@@ -70,7 +70,8 @@ public static partial class WebImage
         return (ulong)StableHash.Of(url[..half]) << 32 | (uint)StableHash.Of(url[half..]);
     }
 
-    private static string CachePath(ulong key) => Path.Combine(Files.CacheFolder, "CACHE" + key.ToString(CultureInfo.InvariantCulture));
+    private static string CachePath(ulong key) =>
+        Path.Combine(Files.CacheFolder, "CACHE" + key.ToString(CultureInfo.InvariantCulture));
 
     private static bool IsFresh(string path)
     {
