@@ -6,7 +6,7 @@ public static class MainScene
     public static IEnumerable<SceneObject> Build()
     {
         var canvas = new Canvas();
-        var ui = new SceneObject("Canvas").With(canvas, new CorvaneCanvas { m_canvas = canvas });
+        var ui = new SceneObject("Canvas").With(canvas, new CorvaneCanvas { m_canvas = canvas }).With(TargetArrows.Layer().Owner);
 
         SceneObject[] managers = Managers(canvas);
         foreach (SceneObject manager in managers)

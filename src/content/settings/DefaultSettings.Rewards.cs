@@ -4,7 +4,7 @@ public static partial class DefaultSettings
 {
     private const int STAGES_BETWEEN_CHESTS = 5;
 
-    private static CosmeticSettings CosmeticOrder => new() { cosmeticUnlockOrder = ["builder"] };
+    private static CosmeticSettings CosmeticOrder => new() { cosmeticUnlockOrder = [.. Cosmetics.Ids] };
 
     private static ProgressRewardSettings ProgressReward => new()
     {

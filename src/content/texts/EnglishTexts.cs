@@ -14,6 +14,7 @@ public static partial class EnglishTexts
         .. MiniGames,
         .. Rewards,
         .. Services,
+        .. Cosmetics.Names,
     ];
 
     public static void Register() =>

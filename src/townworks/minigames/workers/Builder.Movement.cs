@@ -45,6 +45,11 @@ public partial class Builder : ITriggerListener
     private static SceneObject? VehicleOf(Collider other) =>
         other.Body?.Owner is { } vehicle && vehicle.Layer == Layers.Index(VEHICLE_LAYER) ? vehicle : null;
 
+    private static SceneObject? FindHook() =>
+        Scene.Find<CraneController>()?.Hooker?.Owner
+        ?? Scene.Find<CementCrane>()?.Hook
+        ?? Scene.Find<Steamroller>()?.Owner;
+
     private void WatchInstead(SceneObject target) => m_hook = target;
 
     private void Watch()
@@ -55,7 +60,7 @@ public partial class Builder : ITriggerListener
             LookAt(m_hook, m_lookAtBaseRotationSpeed * Time.Delta);
     }
 
-    private void LookAtRoof() => LookAt(m_hook, m_lookAtBaseRotationSpeed * Time.Delta);
+    private void LookAtRoof() => LookAt(m_hookedObject?.Owner, m_lookAtBaseRotationSpeed * Time.Delta);
 
     private void LookAt(SceneObject? target, float maxRadians)
     {

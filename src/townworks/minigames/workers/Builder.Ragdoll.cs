@@ -57,7 +57,10 @@ public partial class Builder : IContactListener
     {
         if (State == States.DEAD || !s_loadLayers.Contains(contact.OtherObject.Layer))
             return;
+        if (contact.Other.Owner.GetInParents<HookableObject>() is not { } load || load == Owner.Get<HookableObject>())
+            return;
 
+        m_hook.OrNull()?.Get<HookerController>()?.Activate();
         m_stateMachine.SetState(States.DEAD);
     }
 

@@ -19,6 +19,7 @@ public partial class Builder : Component
     private readonly StateMachine m_stateMachine = new(States.COUNT);
     private readonly string[] m_idles = ["Character_Idle_01", "Character_Idle_02", "Character_Idle_03", "Character_Idle_04"];
     private UIAnimator m_uiAnimator = null!;
+    private HookableObject? m_hookedObject;
     private bool m_vfxFired;
 
     public enum States
@@ -75,7 +76,9 @@ public partial class Builder : Component
         GameplayEvents.RestartedGame += Restart;
         GameplayEvents.LevelComplete += Restart;
         GameplayEvents.GameStarted += GameStarted;
+        GameplayEvents.HookedObjectEvent += LoadHooked;
         GameplayEvents.CanDestroyHouse += HouseInDanger;
+        GameplayEvents.DropObjectEvent += LoadDropped;
         GameplayEvents.MinigameProgressChangedEvent += ProgressChanged;
         GameplayEvents.WorkersLookAtCommand += WatchInstead;
     }
@@ -85,7 +88,9 @@ public partial class Builder : Component
         GameplayEvents.RestartedGame -= Restart;
         GameplayEvents.LevelComplete -= Restart;
         GameplayEvents.GameStarted -= GameStarted;
+        GameplayEvents.HookedObjectEvent -= LoadHooked;
         GameplayEvents.CanDestroyHouse -= HouseInDanger;
+        GameplayEvents.DropObjectEvent -= LoadDropped;
         GameplayEvents.MinigameProgressChangedEvent -= ProgressChanged;
         GameplayEvents.WorkersLookAtCommand -= WatchInstead;
     }
@@ -105,6 +110,8 @@ public partial class Builder : Component
 
     protected override void Update()
     {
+        if (!m_hook.IsAlive())
+            m_hook = FindHook();
         m_stateMachine.Update();
     }
 
@@ -122,6 +129,19 @@ public partial class Builder : Component
     private void GameStarted() => m_stateMachine.SetState(States.IDLE);
 
     private void HouseInDanger() => m_stateMachine.SetState(m_isGoingToDie ? States.SCARED : States.RUN);
+
+    private void LoadHooked(HookableObject load)
+    {
+        m_hookedObject = load;
+        if (m_isGoingToDie && load.Type == HookableObject.HookableType.Roof)
+            PlayWave();
+    }
+
+    private void LoadDropped(HookableObject load)
+    {
+        m_hookedObject = null;
+        PlayIdle();
+    }
 
     private void ProgressChanged(float progress)
     {

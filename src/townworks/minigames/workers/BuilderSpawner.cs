@@ -7,4 +7,17 @@ public class BuilderSpawner : Component
     public SplinePath? m_spline;
     public bool m_isGoingToDie;
     public bool m_isCollisionEnabled = true;
+
+    protected override void OnCreate()
+    {
+        if (CosmeticManager.Instance.GetEquippedCosmetic() is not ProjectCosmeticData cosmetic)
+            return;
+
+        var worker = cosmetic.builders.GetRandom()!.Instantiate(Owner.Position, Owner.Rotation, Owner.Parent);
+        worker.IsGoingToDie(m_isGoingToDie);
+        worker.SetSpline(m_spline);
+        if (!m_isCollisionEnabled)
+            worker.DisableColliders();
+        Owner.Destroy();
+    }
 }

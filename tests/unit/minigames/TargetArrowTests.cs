@@ -1,0 +1,61 @@
+namespace TownWorks.Tests;
+
+public class TargetArrowTests
+{
+    [Fact]
+    public void AnArrowSitsOnTheMarginAndPointsAtWhatIsOutOfView() => InFresh.Engine(run =>
+    {
+        var target = At(new Vector3(100, 0, 10));
+        Assert.Equal(-1, CustomOnScreenIndicators.AddTarget(target));
+
+        AddLayer();
+        List<string> told = [];
+        int index = CustomOnScreenIndicators.AddTarget(target, () => told.Add("enter"), () => told.Add("exit"));
+        var arrow = CustomOnScreenIndicators.GetTargetData(index)!.indicator;
+        CustomOnScreenIndicators.Show();
+        run.StepSeconds(1);
+
+        Near.Equal(new Vector3(Display.WIDTH - 110, Display.HEIGHT / 2, 0), arrow.Position, 1);
+        Near.Equal(Vector3.Right, arrow.Up, 0.01f);
+        Assert.Empty(told);
+
+        foreach (var (place, shown) in new (Vector3, bool)[] { (new(0, 0, 10), false), (new(-50, 0, 10), true), (new(0, 0, 9), false) })
+        {
+            target.Position = place;
+            run.Step();
+            Assert.Equal(shown, arrow.ActiveSelf);
+        }
+
+        Assert.Equal(["enter", "exit"], told);
+
+        target.Position = new Vector3(-1, 0, -10);
+        run.Step();
+        Assert.True(arrow.ActiveSelf && arrow.Position.X < Display.WIDTH / 4, "A target behind and to the left is shown to the left.");
+    });
+
+    [Fact]
+    public void ADestroyedTargetLosesItsArrowAndTheRestMoveDown() => InFresh.Engine(run =>
+    {
+        AddLayer();
+        var first = At(new Vector3(100, 0, 10));
+        CustomOnScreenIndicators.AddTarget(first);
+        var second = CustomOnScreenIndicators.GetTargetData(CustomOnScreenIndicators.AddTarget(At(new(0, 100, 10)), displayText: "Here"))!;
+        Assert.True(second.indicator.ActiveSelf);
+
+        first.Destroy();
+        CustomOnScreenIndicators.Hide();
+        run.Step();
+
+        Assert.Same(second, CustomOnScreenIndicators.GetTargetData(0));
+        Assert.Null(CustomOnScreenIndicators.GetTargetData(1));
+        Assert.Equal(("Here", false), (second.displayText!.Text, second.indicator.ActiveSelf));
+    });
+
+    private static SceneObject At(Vector3 position) => Scene.Add(new SceneObject { LocalPosition = position });
+
+    private static void AddLayer()
+    {
+        Camera.Main.Owner.SetPose(Vector3.Zero, Quaternion.Identity);
+        Scene.Add(new SceneObject().With(new Canvas()).With(TargetArrows.Layer().Owner));
+    }
+}
