@@ -11,6 +11,7 @@ public static class GameContent
         Scene.Define(FIRST_SCENE, MainScene.Build);
         Resources.Register(Debugger.DEBUGGER_SETTINGS_RESOURCES_PATH, () => new DebuggerSettingsScriptable());
         Resources.Register(ServerCache.SHIPPED_JSON_PATH, ShippedCache.Create);
+        Resources.Register(PopupForceUpgrade.PREFAB_NAME, () => BackendPopUps.ForceUpgrade);
         Resources.Register(MiniGameManager.CEMENT_PATH, () => CementGame.MiniGame);
         EnglishTexts.Register();
         SdkAccounts.Register();

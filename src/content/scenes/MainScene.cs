@@ -35,7 +35,7 @@ public static class MainScene
             {
                 m_popUpsToStopInput = [SystemPopUps.Info, SystemPopUps.ForceConnection, SystemPopUps.RewardAdBlocker],
             }),
-            m_serverInterface = startUp.Add(new ProjectServerInterface()),
+            m_serverInterface = startUp.Add(new ProjectServerInterface { m_prefabForceUpgradePopUp = BackendPopUps.ForceUpgrade }),
             m_gameSettingsInterface = startUp.Add(new GameSettingsInterface
             {
                 m_gameSettingsScriptable = new() { gameSettings = DefaultSettings.Create() },
@@ -44,6 +44,7 @@ public static class MainScene
             m_adsInterface = startUp.Add(new AdsInterface { m_rewardAdBlocker = SystemPopUps.RewardAdBlocker }),
             m_gdprInterface = startUp.Add(new GDPRInterface()),
             m_ratingInterface = startUp.Add(new RatingInterface()),
+            m_marketInterface = startUp.Add(new MarketInterface { m_prefabSpecialOffer = BackendPopUps.SpecialOffer }),
             m_crossPromotionInterface = startUp.Add(new CrossPromotionInterface()),
             m_audioInterface = startUp.Add(GameMixer.CreateInterface()),
             m_sceneExecutionOrder = managers,

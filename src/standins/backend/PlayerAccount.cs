@@ -6,6 +6,11 @@ public sealed class PlayerAccount : ServerObjectBase
     public string creationKey = "";
     public Player player = new();
     public GDPRConsentRecord.Element[] consents = [];
+    public Dictionary<string, int> currencies = new() { [Currencies.CURRENCY_COINS] = MarketCatalogue.STARTING_BALANCE };
+    public Dictionary<string, int> items = [];
+
+    /// <summary>The last record of the player's change journal that has been applied.</summary>
+    public int lastMutationIndex;
 
     public string PlayerID => player.objectID ?? "";
 
@@ -22,5 +27,8 @@ public sealed class PlayerAccount : ServerObjectBase
         AddMapping("creation_key", creationKey);
         AddMapping("player", player);
         AddMapping("consents", consents);
+        AddMapping("currencies", currencies);
+        AddMapping("items", items);
+        AddMapping("last_mutation_index", lastMutationIndex);
     }
 }

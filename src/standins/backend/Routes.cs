@@ -18,6 +18,13 @@ internal static class Routes
         (Request.POST, ["analytics_events"]) => ReportsEndpoint.Analytics(call),
         (Request.POST, ["mopub-impressions"]) => ReportsEndpoint.Impression(call),
 
+        (Request.GET, ["currencies"]) => MarketEndpoint.Currencies(call),
+        (Request.GET, ["inventory-items"]) => MarketEndpoint.Items(call),
+        (Request.GET, ["products"]) => MarketEndpoint.Products(call),
+        (Request.GET, ["bank"]) => MarketEndpoint.GetBank(call),
+        (Request.GET, ["inventory"]) => MarketEndpoint.GetInventory(call),
+        (Request.POST, ["partial-online-data"]) => MarketEndpoint.ApplyJournal(call),
+
         _ => BackendAnswer.Refusal(Server.NOT_FOUND, "No such endpoint"),
     };
 }

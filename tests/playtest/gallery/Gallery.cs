@@ -7,5 +7,6 @@ public static class Gallery
     [
         .. KitExhibits.All,
         .. SystemExhibits.All,
+        .. BackendExhibits.All,
     ];
 }

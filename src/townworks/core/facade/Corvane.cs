@@ -22,5 +22,8 @@ public static partial class Corvane
     public static void ShowPopUpInfo(Action? closedCallback, string? overrideBodyText = null) =>
         Trellis.Core.ShowPopUpInfo(closedCallback, overrideBodyText);
 
+    /// <summary>True when an offer was due there and its pop-up opened.</summary>
+    public static bool TryToShowSpecialOfferAtLocation(string location) => Trellis.Market.TryToShowSpecialOfferAtLocation(location);
+
     public static void RecordNewPlay() => Trellis.Core.GetUseStats().RecordANewPlay();
 }

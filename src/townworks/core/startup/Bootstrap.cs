@@ -70,6 +70,7 @@ public sealed partial class Bootstrap : Component
         InitAds();
         InitCrossPromotion();
         InitAppDelegateLoudspeaker();
+        InitMarket();
         InitRating();
         InitAudio();
         InitHaptics();
@@ -82,6 +83,7 @@ public sealed partial class Bootstrap : Component
         m_adsManager!.SetGDPRManager(m_gdprManager!);
         m_playerHandler?.SetGDPRManager(m_gdprManager!);
         m_adsManager.LoadInterstitial();
+        m_marketManager!.SetAnalyticsHandler(m_analyticsHandler);
     }
 
     private void InitSceneExecutionOrder()

@@ -22,6 +22,7 @@ public class CosmeticManager : MonoSingleton<CosmeticManager>
     protected override void Init()
     {
         GameSettingsEvents.GameSettingsUpdated += GameSettingsReceived;
+        MarketEvents.ProductsFetched += HandleProductsFetched;
         m_allCosmetics = [.. m_cosmetics];
     }
 
@@ -34,6 +35,7 @@ public class CosmeticManager : MonoSingleton<CosmeticManager>
     protected override void OnDestroy()
     {
         GameSettingsEvents.GameSettingsUpdated -= GameSettingsReceived;
+        MarketEvents.ProductsFetched -= HandleProductsFetched;
         base.OnDestroy();
     }
 
