@@ -13,6 +13,7 @@ public static class GameContent
         Resources.Register(ServerCache.SHIPPED_JSON_PATH, ShippedCache.Create);
         Resources.Register(PopupForceUpgrade.PREFAB_NAME, () => BackendPopUps.ForceUpgrade);
         Resources.Register(MiniGameManager.CEMENT_PATH, () => CementGame.MiniGame);
+        CityContent.Register();
         EnglishTexts.Register();
         SdkAccounts.Register();
         Workers.SetUpLayers();

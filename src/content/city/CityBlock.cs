@@ -6,8 +6,11 @@ public sealed record CityBlock(Action<Shaper, TownTheme, Random> Draw)
     /// <summary>The side of the ground between a block's pavements.</summary>
     public const float SIZE = 26f;
 
+    /// <summary>Streets and traffic are drawn smaller than life, to leave the picture to the buildings.</summary>
+    public const float STREET_SCALE = 0.7f;
+
     /// <summary>From one block's middle to the next.</summary>
-    public const float PITCH = SIZE + Streets.WIDTH;
+    public const float PITCH = SIZE + Streets.WIDTH * STREET_SCALE;
 
     /// <summary>Streets run round it.</summary>
     public bool IsInTown { get; init; } = true;

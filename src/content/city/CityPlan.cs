@@ -10,7 +10,7 @@ public sealed class CityPlan
     public const int SIDE = 6;
 
     /// <summary>The x and z of the first block's middle. With it the grid lies where the map camera can centre.</summary>
-    public const float ORIGIN = 35f;
+    public const float ORIGIN = 42.5f;
 
     /// <summary>Market town: cottages among farms.</summary>
     public static CityPlan Meadowbrook { get; } = new()

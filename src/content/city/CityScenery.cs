@@ -10,8 +10,8 @@ public static class CityScenery
     private const int FAR_OUTSKIRTS = 3;
     private const int OUTSKIRT_VARIANTS = 4;
     private const float CAR_SPEED = 7f;
-    private const float LANE = 1.8f;
-    private const float CORNER_RADIUS = 3.5f;
+    private const float LANE = 1.25f;
+    private const float CORNER_RADIUS = 2.5f;
 
     public static SceneObject Build(CityPlan plan)
     {
@@ -50,7 +50,7 @@ public static class CityScenery
         const float REACH = CityBlock.PITCH / 2 - LANE, STRAIGHT = 2 * (REACH - CORNER_RADIUS),
             BEND = CORNER_RADIUS * MathF.PI / 2;
         float start = random.Between(0, 4 * (STRAIGHT + BEND));
-        var car = square.AddModel(random.Next(6) == 0 ? Streets.Bus(Palette.Red) : TownTheme.AnyCar(random));
+        var car = square.AddModel(random.Next(6) == 0 ? Streets.Bus(Palette.Red) : TownTheme.AnyCar(random), scale: 0.85f);
         car.Add(new Animator(new Clip("Drive", 4 * (STRAIGHT + BEND) / CAR_SPEED) { Loops = true }.Each(time =>
         {
             float driven = start + time * CAR_SPEED, along = driven % (STRAIGHT + BEND);

@@ -6,6 +6,8 @@ namespace TownWorks.Content;
 internal static class CityStreets
 {
     private const float KERB = (Streets.ROAD_WIDTH + Streets.PAVEMENT_WIDTH) / 2;
+    private const float LENGTH = CityBlock.SIZE / CityBlock.STREET_SCALE;
+    private const float MIDWAY = (LENGTH + Streets.WIDTH) / 2;
 
     /// <summary>The junction at a block's -x, -z corner and the two streets that run from it along the block.</summary>
     public static Model? Beside(CityPlan plan, int column, int row)
@@ -17,7 +19,7 @@ internal static class CityStreets
         bool isBridge = IsBridge(plan, column, row);
         return arms == default ? null : Model.For((arms, isBridge), m =>
         {
-            m = m.At(-CityBlock.PITCH / 2, 0, -CityBlock.PITCH / 2);
+            m = m.At(-CityBlock.PITCH / 2, 0, -CityBlock.PITCH / 2).Scale(CityBlock.STREET_SCALE);
             bool[] open = [arms.North, arms.East, arms.South, arms.West];
             for (int arm = 0; arm < open.Length; arm++)
             {
@@ -31,9 +33,9 @@ internal static class CityStreets
 
             m.Put(Streets.Tarmac(Streets.WIDTH, Streets.WIDTH));
             if (arms.North)
-                Street(m.At(0, 0, CityBlock.PITCH / 2).Yaw(-90), isBridge: false);
+                Street(m.At(0, 0, MIDWAY).Yaw(-90), isBridge: false);
             if (arms.East)
-                Street(m.At(CityBlock.PITCH / 2, 0, 0), isBridge);
+                Street(m.At(MIDWAY, 0, 0), isBridge);
         });
     }
 
@@ -44,11 +46,11 @@ internal static class CityStreets
 
     private static void Street(Shaper m, bool isBridge)
     {
-        m.Put(Streets.Straight(CityBlock.SIZE)).At(9, 0, KERB).Put(Streets.LampPost);
+        m.Put(Streets.Straight(LENGTH)).At(9, 0, KERB).Put(Streets.LampPost);
         if (!isBridge)
             return;
 
-        var truss = m.MirrorZ().At(0, 0, Streets.WIDTH / 2).MirrorX();
+        var truss = m.MirrorZ().At(0, 0, Streets.WIDTH / 2).Scale(1.3f).MirrorX();
         truss.Beam(new(10, 0, 0), new(5, 3.2f, 0), 0.6f, Red).Beam(new(5.2f, 3.15f, 0), new(0, 4, 0), 0.6f, Red);
         truss.Strut(new(5, 0, 0), new(5, 3.2f, 0), 0.35f, White).Strut(new(5, 0, 0), new(0, 4, 0), 0.35f, White);
     }

@@ -26,11 +26,10 @@ internal static class SiteModels
         m.At(-10.5f, 0, 0).Jitter(random, 1).Put(theme.AnyBush(random));
     });
 
-    /// <summary>A job on offer: the shell of a building, with everything but the top of its crane.</summary>
+    /// <summary>A job on offer: the shell of a building, with everything but its crane.</summary>
     public static Model Busy { get; } = new(m =>
     {
         m.Ring(4).At(0, 0, 12).Scale(1, 1.2f, 1.5f).Put(SiteProps.Fence(24, Orange));
-        m.At(CraneFoot).Scale(0.8f).Put(TowerCrane.Mast(14, Machine));
 
         var shell = m.At(0, 0, 1).Stack(2, 3).Box(10, 0.45f, 9, Cement.Paler());
         shell.Row(3, 4.4f).Row(2, z: 7.8f).Box(0.6f, 3, 0.6f, Cement.Paler(0.35f));
@@ -56,7 +55,7 @@ internal static class SiteModels
     public static Model ChestBody { get; } = new(m =>
     {
         m.Box(2.4f, 1.1f, 1.6f, Bark.Paler(0.08f), 0.06f).Up(0.95f).Box(2.5f, 0.16f, 1.7f, Coin, 0.04f).Up(0.17f)
-            .Patch(2.2f, 1.4f, Lamp);
+            .Patch(2.2f, 1.4f, Bark.Shaded(0.5f));
         m.MirrorX().At(0.85f, 0, 0).Box(0.3f, 1, 1.68f, Coin, 0.03f);
         m.At(0, 0.55f, -0.84f).Box(0.5f, 0.55f, 0.14f, Coin, 0.05f).At(0, 0.14f, -0.08f).Panel(0.12f, 0.26f, Trim);
     });

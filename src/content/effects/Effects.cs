@@ -1,7 +1,7 @@
 namespace TownWorks.Content;
 
 /// <summary>The particle effects that several games share.</summary>
-public static class Effects
+public static partial class Effects
 {
     private static readonly Color[] s_party = [Palette.Coin, Palette.Go, Palette.Danger, Palette.Video, Palette.Blue, Palette.Blossom];
     private static readonly Material s_flat = new() { Lit = false, TwoSided = true };

@@ -26,7 +26,7 @@ public static class Streets
     public static Model Paving(float length) => Model.For(length, m => m.Box(length, KERB, PAVEMENT_WIDTH, Pavement));
 
     public static Model Tarmac(float width, float depth) =>
-        Model.For((width, depth), m => m.Up(SURFACE).Patch(width, depth, Road.Paler(0.08f)));
+        Model.For((width, depth), m => m.Up(SURFACE).Patch(width, depth, Road.Paler(0.14f)));
 
     /// <summary>Zebra stripes for a road along x.</summary>
     public static Model Crossing { get; } = new(m => m.Up(MARKINGS).Row(5, z: 1.3f).Patch(1.7f, 0.65f, White));

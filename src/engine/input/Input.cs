@@ -6,6 +6,9 @@ public static class Input
     private static InputState s_now;
     private static InputState s_before;
 
+    /// <summary>Whether fingers after the first would count. A mouse has none.</summary>
+    public static bool MultiTouchEnabled { get; set; } = true;
+
     public static Vector2 PointerPosition => s_now.Pointer;
 
     public static bool PointerHeld => s_now.PointerHeld;

@@ -7,6 +7,9 @@ public static class CameraRig
     private static View s_blendStart;
     private static float s_blendProgress = 1;
 
+    /// <summary>The main camera has its pose for this frame: the moment to pin UI to the world without lagging behind it.</summary>
+    public static event Action? Settled;
+
     /// <summary>The shot being shown or blended to.</summary>
     public static VirtualCamera? Live { get; private set; }
 
@@ -41,6 +44,7 @@ public static class CameraRig
 
         if (leader != null)
             Show(leader, Camera.Main);
+        Settled?.Invoke();
     }
 
     private static void Show(VirtualCamera shot, Camera camera)

@@ -27,10 +27,12 @@ public class LevelManager : MonoSingleton<LevelManager>, LevelServer.IDelegate
         ServerEvents.NewPlayer += HandleNewPlayer;
     }
 
+    public bool HasStages => m_stages.Count > 0;
+
     /// <summary>Whether a job can be taken. While there is no stage list, it tells the player so and asks for it again.</summary>
     public bool CheckHasStages()
     {
-        if (m_stages.Count > 0)
+        if (HasStages)
             return true;
 
         Trellis.Core.ShowPopUpInfo(null, null);

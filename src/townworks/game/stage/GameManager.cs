@@ -176,7 +176,7 @@ public class GameManager : MonoSingleton<GameManager>
 
     private static void ShowStartScreen()
     {
-        GameScreenManager.ReplaceScreen(GameScreenManager.ScreenID.START_SCREEN);
+        (GameScreenManager.ReplaceScreen(GameScreenManager.ScreenID.START_SCREEN) as StartScreen)?.TryShowFTUE();
         MiniGames.GoToStartScreenMiniGame();
     }
 }

@@ -1,0 +1,59 @@
+using static TownWorks.Content.Widgets;
+using static TownWorks.Game.LocalisationKeys;
+
+namespace TownWorks.Content;
+
+/// <summary>The card that floats over a site on offer, its tail on the site.</summary>
+public static class JobPopUps
+{
+    private const float WIDTH = 270;
+    private const float HEIGHT = 372;
+    private const float TAIL = 40;
+    private const float FLOAT_SECONDS = 2.2f;
+
+    // Job pop-ups belong to the map, so they lie under every screen however far their order counts up.
+    private const int SORTING_ORDER = -30_000;
+
+    public static Template<BuildingSitePopUp> Template { get; } = new(() =>
+    {
+        var tap = new BuildSiteButton();
+        var plain = Face(Palette.Go, ButtonText(BuildSitePopUp_Button, Palette.Go, 50));
+        var video = Face(Palette.Video, Icon(Icons.Video, 56), ButtonText(BuildSitePopUp_Button, Palette.Video, 46)).Hidden();
+        var bonus = Plate(Color.White, 116, 116).Holding(Plate(Palette.Video, 100, 100), ButtonText(null, Palette.Video, 54).Saying("x2"))
+            .At(Anchor.TopRight, Anchor.Center, -18, -14).Turned(-12).Hidden();
+        var faces = Box(WIDTH - 36, 96, plain, video).At(Anchor.Bottom, y: 16);
+
+        var card = Pressable(WIDTH, HEIGHT, tap.OnButtonDown,
+            Plate(LipOf(Color.White), 64, 64, 10).At(Anchor.Bottom, Anchor.Center, y: -10).Turned(45),
+            Panel(0, 0, radius: 40).Filling(),
+            Plate(Palette.Horizon, WIDTH - 36, 164, 26).At(Anchor.Top, y: -18).Holding(Icon(Icons.HardHat, 168).With(new NextJobIcon())),
+            Row(Icon(Icons.Coin, 60), Text(size: 58).As(out var earnings)).Spaced(10).At(0, -36),
+            faces,
+            bonus).With(tap).At(Anchor.Bottom, y: TAIL);
+        var bubble = Box(WIDTH, HEIGHT + TAIL, card.Bobbing(8, FLOAT_SECONDS)).At(Anchor.Bottom);
+
+        Clip Appear(string state, bool isVideo) => new Clip(state, 0.35f)
+            .Scale(bubble.Owner, (0, 0), (0.2f, 1.12f), (0.35f, 1))
+            .Each(_ => bonus.Owner.ActiveSelf = isVideo);
+        Clip Beckon(string state, bool isVideo) => new Clip(state, 1.1f) { Loops = true }
+            .Scale(faces.Owner, (0, 1), (0.55f, 1.05f), (1.1f, 1))
+            .Each(_ => (plain.Owner.ActiveSelf, video.Owner.ActiveSelf) = (!isVideo, isVideo));
+
+        var popUp = new BuildingSitePopUp
+        {
+            m_earnings = earnings,
+            m_canvas = new Canvas { SortingOrder = SORTING_ORDER },
+            m_canvsGroup = new CanvasGroup(),
+            m_anim = bubble.Animated(
+                Appear(BuildingSitePopUp.ANIM_DEFAULT, false), Appear(BuildingSitePopUp.ANIM_BUILDSITEPOPUP_RV, true)),
+            m_buttonAnim = faces.Animated(
+                Beckon(BuildingSitePopUp.ANIM_DOUBLEIN, false), Beckon(BuildingSitePopUp.ANIM_DOUBLERV, true)),
+        };
+        tap.m_buildingSitePopUp = popUp;
+        return Node(popUp, 0, 0).With(popUp.m_canvas, popUp.m_canvsGroup).Holding(bubble);
+    });
+
+    /// <summary>Looks like a button, but it is the whole card that takes the press.</summary>
+    private static Image Face(Color color, params Component[] content) => Plate(LipOf(color), 0, 0, 28).Filling().Holding(
+        Plate(color, 0, 0, 28).Filling(new Edges(0, 0, 0, 10)).Holding(Row(content).Spaced(10)));
+}
