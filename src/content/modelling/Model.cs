@@ -30,7 +30,8 @@ public sealed class Model(Action<Shaper> recipe)
         new SceneObject(name).With(new MeshRenderer { Mesh = Mesh, CastsShadow = castsShadow });
 
     /// <summary>The model's portrait for the interface. A yaw of 0 looks along +z, at a building's front.</summary>
-    public ModelPicture Picture(float yaw = 30, float pitch = 22) => new(() => ToObject()) { Yaw = yaw, Pitch = pitch };
+    public ModelPicture Picture(float yaw = 30, float pitch = 22, int side = 256) =>
+        new(() => ToObject(), side, side) { Yaw = yaw, Pitch = pitch };
 
     internal void ShapeWith(Shaper shaper) => recipe(shaper);
 

@@ -16,7 +16,9 @@ internal sealed unsafe class FontFile
 
     /// <summary>Null when there is no usable font at the path.</summary>
     public static FontFile? Open(string path) =>
-        File.Exists(path) && File.ReadAllBytes(path) is var data && Rasterise(data, 'H') is { } capital ? new(data, capital) : null;
+        File.Exists(path) && File.ReadAllBytes(path) is var data && Rasterise(data, 'H') is { } capital
+            ? new FontFile(data, capital)
+            : null;
 
     /// <summary>The glyph, fitted to the width that the layout gives it. Null when the font lacks it.</summary>
     public GlyphField? Trace(int codePoint, float fattening)
@@ -26,7 +28,8 @@ internal sealed unsafe class FontFile
 
         float width = Typeface.WidthOf(codePoint), ownWidth = raster.Advance / m_pixelsPerEm;
         var scale = new Vector2(Math.Min(1, width / Math.Max(ownWidth, 0.01f)), -1) / m_pixelsPerEm;
-        var origin = new Vector2(Math.Max(0, width - ownWidth) / 2, 0) + new Vector2(raster.Left, raster.Top - m_baseline) * scale;
+        var centring = new Vector2(Math.Max(0, width - ownWidth) / 2, 0);
+        var origin = centring + new Vector2(raster.Left, raster.Top - m_baseline) * scale;
         return GlyphField.Trace(raster.CoverAt, raster.Width, raster.Height, origin, scale, fattening);
     }
 

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Text;
+
 namespace TownWorks.Desktop;
 
 /// <summary>Finds each glyph in the game's own font, or else in the first of the system's bold fonts that has it.</summary>
@@ -23,19 +26,26 @@ internal sealed class FontLibrary
     private readonly (Lazy<FontFile?> File, float Fattening)[] m_fonts =
         [.. s_candidates.Select(font => (new Lazy<FontFile?>(() => FontFile.Open(font.Path)), font.Fattening))];
 
-    private readonly Dictionary<int, GlyphField?> m_glyphs = [];
+    private readonly ConcurrentDictionary<int, GlyphField?> m_glyphs = [];
 
     public FontLibrary()
     {
         if (m_fonts.All(font => font.File.Value == null))
             throw new WindowException("No bold font was found. Install the package fonts-quicksand or fonts-dejavu-core.");
+
+        // Tracing takes a moment a glyph, which would make each new pop-up stumble as it opens.
+        Task.Run(() =>
+        {
+            for (int codePoint = '~'; codePoint > ' '; codePoint--)
+                Find(codePoint);
+        });
     }
 
     /// <summary>A question mark for a character that no font has; null for one that leaves no mark.</summary>
     public GlyphField? Find(int codePoint)
     {
         if (!m_glyphs.TryGetValue(codePoint, out var glyph))
-            m_glyphs[codePoint] = glyph = char.IsWhiteSpace((char)codePoint) ? null : Trace(codePoint) ?? Trace('?');
+            m_glyphs[codePoint] = glyph = Rune.IsWhiteSpace(new Rune(codePoint)) ? null : Trace(codePoint) ?? Trace('?');
         return glyph;
     }
 

@@ -14,7 +14,8 @@ internal sealed record GlyphField(Texture Picture, Rect Area, float Fattening)
     private const float PIXEL = 1f / 56;
 
     /// <summary>From a much finer raster, whose pixel (x, y) has its top left at origin + (x, y) × scale.</summary>
-    public static GlyphField Trace(Func<int, int, float> cover, int width, int height, Vector2 origin, Vector2 scale, float fattening)
+    public static GlyphField Trace(
+        Func<int, int, float> cover, int width, int height, Vector2 origin, Vector2 scale, float fattening)
     {
         var topLeft = origin + new Vector2(-REACH, REACH);
         var size = Vector2.Round((Vector2.Abs(new Vector2(width, height) * scale) + new Vector2(2 * REACH)) / PIXEL);
@@ -58,7 +59,8 @@ internal sealed record GlyphField(Texture Picture, Rect Area, float Fattening)
     private static void Approach(float[] squares, int width, Vector2 point)
     {
         const int SPAN = (int)(REACH / PIXEL) + 1;
-        int lastRow = Math.Min(squares.Length / width - 1, (int)point.Y + SPAN), lastColumn = Math.Min(width - 1, (int)point.X + SPAN);
+        int lastRow = Math.Min(squares.Length / width - 1, (int)point.Y + SPAN);
+        int lastColumn = Math.Min(width - 1, (int)point.X + SPAN);
         for (int y = Math.Max(0, (int)point.Y - SPAN); y <= lastRow; y++)
         {
             for (int x = Math.Max(0, (int)point.X - SPAN); x <= lastColumn; x++)

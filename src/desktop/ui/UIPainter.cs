@@ -129,10 +129,11 @@ internal sealed class UIPainter : IUIPainter, IDisposable
         _ => null,
     };
 
-    /// <summary>One of a few sizes, whatever the animation's scale, so that a drawing is not painted again in every frame.</summary>
+    /// <summary>One of a few sizes, whatever an animation's scale, so that a drawing is rarely painted again.</summary>
     private int SideFor(Rect area)
     {
-        float pixels = Math.Max(area.Width, area.Height) * (m_inWorld ? m_pixelsPerUnit : (float)m_screen.Height / Display.HEIGHT);
+        float scale = m_inWorld ? m_pixelsPerUnit : (float)m_screen.Height / Display.HEIGHT;
+        float pixels = Math.Max(area.Width, area.Height) * scale;
         float halfOctaves = MathF.Ceiling(2 * MathF.Log2(Math.Clamp(pixels, 16, LARGEST_DRAWING)));
         return Math.Min(LARGEST_DRAWING, (int)MathF.Pow(2, halfOctaves / 2));
     }
@@ -156,8 +157,9 @@ internal sealed class UIPainter : IUIPainter, IDisposable
         {
             var (y, x) = Math.DivRem(cell, 3);
             var slice = Rect.FromMinMax(new(xs[x], ys[y]), new(xs[x + 1], ys[y + 1]));
+            var uv = Rect.FromMinMax(new(onDisc[x], onDisc[y]), new(onDisc[x + 1], onDisc[y + 1]));
             if (x != 1 || y != 1)
-                AddQuad(m_atlas.Id, slice, Rect.FromMinMax(new(onDisc[x], onDisc[y]), new(onDisc[x + 1], onDisc[y + 1])), cut, paint);
+                AddQuad(m_atlas.Id, slice, uv, cut, paint);
         }
     }
 

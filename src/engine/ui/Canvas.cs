@@ -11,7 +11,7 @@ public sealed class Canvas : Component
     /// <summary>Higher lies on top; of two equals, the one that was enabled later.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>Stands in the 3D world at its object's pose, readable from behind (looking along z), and takes no presses.</summary>
+    /// <summary>Stands in the 3D world at its object's pose, readable when looking along z, and takes no presses.</summary>
     public bool InWorld { get; init; }
 
     /// <summary>For a canvas in the world: always turned to the main camera.</summary>

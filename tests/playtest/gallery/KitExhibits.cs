@@ -19,9 +19,9 @@ internal static class KitExhibits
             ListRow(Icons.SpeakerOn, RatingWidget_Rate, Switch().As(out var on)),
             ListRow(Icons.Vibration, RatingWidget_Feedback, Switch()),
             Row(TickBox(out var tick), TickBox(out _), Tile(200, Icon(Icons.HardHat, 150)), IconButton(Icons.Gear)),
-            Paragraph().Saying("<b>Größe</b>, <i>café</i>, <color=#F2564D>город</color> and <size=70>×3</size> wrap to a new line."),
+            Paragraph().Saying("<b>Größe</b>, <i>café</i>, <color=#F2564D>город</color> and <size=70>×3</size> wrap around."),
             TextButton(ForceUpgrade_Button, color: Palette.Blue, icon: Icons.Upgrade),
-            TextButton(RatingWidget_Low).As(out var locked),
+            TextButton(RatingWidget_Feedback).As(out var locked),
             LinkButton(PopUpSettings_PrivacyPolicy));
         on.Owner.Require<Animator>().Play("SlideOn");
         (tick.Owner.ActiveSelf, locked.Interactable) = (true, false);
@@ -33,7 +33,7 @@ internal static class KitExhibits
         var sheet = Column(
             CoinTag(out var coins),
             Heading(LevelComplete_Title),
-            Box(600, 600, Sunburst(), Icon(Bulldozer.Whole(Palette.Machine).Picture(), 512)),
+            Box(600, 600, Sunburst(), Icon(Bulldozer.Whole(Palette.Machine).Picture(yaw: 145, side: 512), 512)),
             ProgressBar(out var fill),
             VideoButton(PopUpChestUnlock_Claim),
             TextButton(Game_NextJob),

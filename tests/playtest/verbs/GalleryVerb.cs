@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace TownWorks.Playtest;
 
-/// <summary>Shows exhibits, each in a game of its own, and fails on an exception, a missing text or text that spills over.</summary>
+/// <summary>Shows exhibits, each in a game of its own, and fails on an exception or on missing or spilling text.</summary>
 internal static class GalleryVerb
 {
     // Long enough for the loading overlay to go.

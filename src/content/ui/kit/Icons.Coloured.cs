@@ -64,7 +64,7 @@ public static partial class Icons
     public static Drawing Hand { get; } = new Drawing(
         (Line(16, 40, 14, 40, 60) + Line(15, 54, 42, 54, 60) + Line(15, 67, 46, 67, 60) + Line(14, 79, 52, 79, 64)
             + Box(33, 52, 86, 86, 17) + Line(16, 18, 56, 42, 76), Color.White),
-        (Line(2.5f, 47.5f, 41, 47.5f, 55) + Line(2.5f, 61, 44, 61, 56) + Line(2.5f, 73.5f, 49, 73.5f, 58), Palette.Ink.Lighter(0.45f)),
+        (Line(2.5f, 47.5f, 41, 47.5f, 55) + Line(2.5f, 61, 44, 61, 56) + Line(2.5f, 73.5f, 49, 73.5f, 58), Widgets.Muted),
         (Box(39, 83, 80, 95, 4), Palette.Blue)).Outlined(Palette.Ink, 4);
 
     /// <summary>The pivot that puts the tip of the <see cref="Hand"/> on a place.</summary>

@@ -33,7 +33,8 @@ public static partial class Icons
     public static Drawing SpeakerOff { get; } = Plain(SpeakerShape() + Line(9, 68, 38, 92, 62) + Line(9, 92, 38, 68, 62));
 
     public static Drawing Vibration { get; } = Plain(
-        Box(28, 8, 72, 92, 11) - Box(36, 18, 64, 73, 3) - Disc(50, 82, 4) + Line(7, 17, 28, 8, 39, 17, 50, 8, 61, 17, 72).Around(2));
+        Box(28, 8, 72, 92, 11) - Box(36, 18, 64, 73, 3) - Disc(50, 82, 4)
+        + Line(7, 17, 28, 8, 39, 17, 50, 8, 61, 17, 72).Around(2));
 
     public static Drawing Lock { get; } = Plain(
         Box(15, 42, 85, 94, 13) + Box(31, 12, 69, 70, 19).Rim(12) - Disc(50, 62, 8) - Line(8, 50, 62, 50, 77));
@@ -59,8 +60,8 @@ public static partial class Icons
     public static Drawing Info { get; } = Plain(Disc(50, 16, 12) + Line(20, 50, 47, 50, 85));
 
     /// <summary>The spinner's ring, growing and brightening clockwise.</summary>
-    public static Drawing Dots { get; } =
-        new([.. Enumerable.Range(1, 9).Select(i => (Disc(50, 12, 4.5f + i * 0.65f).Turned(i * 40), Color.White.WithAlpha(0.1f + i / 10f)))]);
+    public static Drawing Dots { get; } = new([.. Enumerable.Range(1, 9).Select(i =>
+        (Disc(50, 12, 4.5f + i * 0.65f).Turned(i * 40), Color.White.WithAlpha(0.1f + i / 10f)))]);
 
     /// <summary>Faint rays that fade outwards.</summary>
     public static Sprite Rays { get; } = new TextureSprite(Texture.Paint(256, 256, place =>

@@ -1,6 +1,6 @@
 namespace TownWorks.Content;
 
-/// <summary>Sets widgets moving, in real time. An object has one animator, so put a widget in a box to move it in two ways.</summary>
+/// <summary>Sets widgets moving, in real time. To move one in two ways, put it in a box and move that too.</summary>
 public static class Motion
 {
     extension<T>(T widget) where T : Component
@@ -18,8 +18,8 @@ public static class Motion
             widget.Looping(Loop(1 / turnsPerSecond).Turn(widget.Owner, time => new Vector3(0, 0, -360 * turnsPerSecond * time)));
 
         /// <summary>Rocks from side to side.</summary>
-        public T Rocking(float degrees = 5, float seconds = 2.4f) =>
-            widget.Looping(Loop(seconds).Turn(widget.Owner, time => new Vector3(0, 0, degrees * MathF.Sin(MathF.Tau * time / seconds))));
+        public T Rocking(float degrees = 5, float seconds = 2.4f) => widget.Looping(
+            Loop(seconds).Turn(widget.Owner, time => new Vector3(0, 0, degrees * MathF.Sin(MathF.Tau * time / seconds))));
 
         /// <summary>Floats up and down about the place that it has now. Not for the item of a row or column.</summary>
         public T Bobbing(float by = 14, float seconds = 1.4f)

@@ -27,7 +27,8 @@ public static partial class Widgets
         var face = Plate(color, 0, 0, radius).Shaded().Filling(new Edges(0, 0, 0, lipHeight)).Holding(
             Plate(Color.White.WithAlpha(0.2f), 0, height * 0.15f).Across(Anchor.Top, y: -height * 0.06f, margin: radius * 0.55f),
             Row(content).Spaced(20, new Edges(radius * 0.7f, 0)).Filling());
-        return Pressable(width, height, pressed, lip, face).With(new ButtonFace { Face = face, Lip = lip, Travel = lipHeight * 0.7f });
+        return Pressable(width, height, pressed, lip, face)
+            .With(new ButtonFace { Face = face, Lip = lip, Travel = lipHeight * 0.7f });
     }
 
     /// <summary>Words on the face of a button of that colour.</summary>
@@ -56,6 +57,7 @@ public static partial class Widgets
     private static T Control<T>(T control, float width, float height, params Component[] children) where T : Selectable
     {
         var body = Box(0, 0, children).Filling();
-        return Node(control, width, height).Holding(body).With(new Image { Color = Color.Clear }, new PressSquash { Body = body.Owner });
+        return Node(control, width, height).Holding(body)
+            .With(new Image { Color = Color.Clear }, new PressSquash { Body = body.Owner });
     }
 }

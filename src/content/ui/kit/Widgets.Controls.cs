@@ -11,9 +11,13 @@ public static partial class Widgets
         var track = Plate(Muted, 188, 100);
         var knob = Plate(Color.White, 80, 80).Shaded();
         return Pressable(212, 124, pressed, track, knob).Animated(
-            Slide("Off", 0, 0, 0), Slide("On", 1, 1, 0), Slide("SlideOn", 0, 1, SLIDE_SECONDS), Slide("SlideOff", 1, 0, SLIDE_SECONDS));
+            Slide("Off", 0, 0, 0),
+            Slide("On", 1, 1, 0),
+            Slide("SlideOn", 0, 1, SLIDE_SECONDS),
+            Slide("SlideOff", 1, 0, SLIDE_SECONDS));
 
-        Clip Slide(string name, float from, float to, float seconds) => new Clip(name, seconds).Value(Show, (0, from), (SLIDE_SECONDS, to));
+        Clip Slide(string name, float from, float to, float seconds) =>
+            new Clip(name, seconds).Value(Show, (0, from), (SLIDE_SECONDS, to));
 
         void Show(float on)
         {
@@ -46,5 +50,6 @@ public static partial class Widgets
     }
 
     /// <summary>A turning ring of dots.</summary>
-    public static Image Spinner(float size = 180, Color? color = null) => Icon(Icons.Dots, size, color).Spinning(turnsPerSecond: 0.9f);
+    public static Image Spinner(float size = 180, Color? color = null) =>
+        Icon(Icons.Dots, size, color).Spinning(turnsPerSecond: 0.9f);
 }

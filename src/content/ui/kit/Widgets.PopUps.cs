@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TownWorks.Content;
 
 public static partial class Widgets
@@ -15,6 +17,7 @@ public static partial class Widgets
         Modal(popUp, Card(titleKey, body));
 
     /// <summary>A white panel with its body in a column, under a site sign if it has a title.</summary>
+    [OverloadResolutionPriority(1)]
     public static ColumnLayout Card(string? titleKey, params Component[] body) =>
         titleKey == null ? UntitledCard(72, body) : Card(Text(titleKey), body);
 
@@ -24,13 +27,15 @@ public static partial class Widgets
 
     /// <summary>Puts a red cross on a card's corner.</summary>
     public static ColumnLayout Closable(this ColumnLayout card, Action pressed) =>
-        card.Holding(IconButton(Icons.Cross, pressed, Palette.Danger, 112).At(Anchor.TopRight, Anchor.Center, -20, -12).Named("Close"));
+        card.Holding(IconButton(Icons.Cross, pressed, Palette.Danger, 112)
+            .At(Anchor.TopRight, Anchor.Center, -20, -12).Named("Close"));
 
     /// <summary>Words on a yellow board, bolted on at both ends.</summary>
     public static UIRect Sign(Label words, float width = 640)
     {
         words.FontSize = 68;
-        return Panel(width, 132, Palette.Machine, 36).Holding(Bolt(Anchor.Left, 26), Bolt(Anchor.Right, -26), words.Filling(new Edges(64, 8)));
+        return Panel(width, 132, Palette.Machine, 36)
+            .Holding(Bolt(Anchor.Left, 26), Bolt(Anchor.Right, -26), words.Filling(new Edges(64, 8)));
 
         static Image Bolt(Vector2 side, float x) => Plate(LipOf(Palette.Machine), 22, 22).At(side, x);
     }
@@ -58,7 +63,7 @@ public static partial class Widgets
     }
 
     /// <summary>Dims and shields whatever lies under it.</summary>
-    public static Image Backdrop(float alpha = 0.74f) => FullScreen(new Image { Color = Palette.Ink.Darker(0.25f).WithAlpha(alpha) });
+    public static Image Backdrop(float alpha = 0.78f) => FullScreen(new Image { Color = Dusk.WithAlpha(alpha) });
 
     private static ColumnLayout UntitledCard(float headroom, Component[] body) =>
         Column(body).Spaced(GAP + 8, new Edges(64, headroom, 64, 60)).Wide(CARD_WIDTH).OnPanel();

@@ -34,7 +34,7 @@ public static partial class Widgets
     public static Label Heading(string? key = null, float size = 110, Color? color = null) =>
         Text(key, size, color ?? Color.White).Outlined(Palette.Ink);
 
-    public static Label Outlined(this Label label, Color color, float width = 0.09f, float drop = 0.07f)
+    public static Label Outlined(this Label label, Color color, float width = 0.115f, float drop = 0.06f)
     {
         (label.OutlineColor, label.OutlineWidth, label.OutlineDrop) = (color, width, drop);
         return label;

@@ -18,6 +18,9 @@ public static partial class Widgets
     /// <summary>Minor text, and whatever is switched off.</summary>
     public static Color Muted { get; } = Color.Hex(0x8A94B2);
 
+    /// <summary>The colour of shade. It is bluer than ink, which would turn earth and grass muddy.</summary>
+    public static Color Dusk { get; } = Color.Hex(0x102A70);
+
     /// <summary>The rounded shape whose ends are half circles.</summary>
     public static Sprite Pill { get; } = Sprite.Rounded(float.MaxValue);
 
@@ -80,7 +83,7 @@ public static partial class Widgets
 
     /// <summary>A coin and an amount on a dark pill, for use over the 3D view.</summary>
     public static Image CoinTag(out Label amount, float width = 320) =>
-        Plate(Palette.Ink.WithAlpha(0.72f), width, 92).Holding(
+        Plate(Palette.Ink.WithAlpha(0.88f), width, 92).Holding(
             Icon(Icons.Coin, 116).At(Anchor.Left, x: -14),
             Text(size: 56, color: Color.White).Filling(new Edges(108, 0, 28, 0)).As(out amount));
 
@@ -96,7 +99,7 @@ public static partial class Widgets
     }
 
     /// <summary>The darker side of a coloured thing: richer than grey would make it, and bluish under white.</summary>
-    public static Color LipOf(Color face) => Color.Lerp(face * face, Palette.Ink, 0.2f).WithAlpha(face.A);
+    public static Color LipOf(Color face) => Color.Lerp(face * face, Dusk, 0.18f).WithAlpha(face.A);
 
     private static Image Shaded(this Image image)
     {

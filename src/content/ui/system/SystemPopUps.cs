@@ -24,7 +24,7 @@ public static class SystemPopUps
 
     public static Template<RewardAdBlocker> RewardAdBlocker { get; } = new(() =>
         Modal(new RewardAdBlocker(), Column(
-            Box(400, 400, Spinner(400), Emblem(Icons.Video, Palette.Video, 230)),
+            Box(440, 440, Spinner(440), Emblem(Icons.Video, Palette.Video, 210)),
             Heading(LoadingScreen_Loading, 76))));
 
     public static Template<LoadingSpinnerWidget> LoadingSpinner { get; } = new(() =>

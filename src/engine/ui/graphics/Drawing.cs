@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TownWorks.Engine;
 
 /// <summary>
@@ -30,6 +32,7 @@ public sealed class Drawing(params (Shape Shape, Color Color)[] layers) : Sprite
         return texture;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void PaintRow(Span<byte> row, int y, Shape shape, Color color)
     {
         int side = row.Length / 4;

@@ -8,7 +8,7 @@ public interface IUIPainter
 
     void BeginGraphic(in Matrix4x4 pose, float alpha);
 
-    /// <summary>Spreads the sprite, or plain colour, over the area and draws the visible part, shaded from top to bottom.</summary>
+    /// <summary>Spreads the sprite, or plain colour, over the area and draws the visible part of it.</summary>
     void DrawSprite(Sprite? sprite, Rect area, Rect visible, Color top, Color bottom);
 
     /// <summary>Draws a share of the sprite's full turn, clockwise from twelve o'clock.</summary>

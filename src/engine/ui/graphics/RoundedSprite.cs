@@ -1,6 +1,6 @@
 namespace TownWorks.Engine;
 
-/// <summary>A white rectangle, sliced so that its corners keep their radius at any size. Too large a radius makes a pill.</summary>
+/// <summary>A white rectangle, sliced so that its corners keep their radius. Too large a radius makes a pill.</summary>
 public sealed class RoundedSprite(float radius, float blur) : Sprite
 {
     public float Radius => radius;

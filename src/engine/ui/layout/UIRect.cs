@@ -72,7 +72,8 @@ public sealed class UIRect : Component
     public Vector2 ScreenCenter => Owner.TransformPoint(new Vector3(Area.Center, 0)).AsVector2();
 
     private Rect ParentArea =>
-        !IsAttached ? default : Owner.Parent?.Get<UIRect>()?.Area ?? (Owner.Get<Canvas>() is { InWorld: false } ? Display.Area : default);
+        !IsAttached ? default
+        : Owner.Parent?.Get<UIRect>()?.Area ?? (Owner.Get<Canvas>() is { InWorld: false } ? Display.Area : default);
 
     /// <summary>Fills the parent, less a margin.</summary>
     public static UIRect Stretched(Edges margin = default)

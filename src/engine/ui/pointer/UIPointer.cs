@@ -60,7 +60,8 @@ public static class UIPointer
         {
             for (int i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is { IsRunning: true } and (IPointerDownListener or IPointerUpListener or IPointerClickListener))
+                if (node.Components[i] is { IsRunning: true }
+                    and (IPointerDownListener or IPointerUpListener or IPointerClickListener))
                     return node;
             }
         }

@@ -110,17 +110,18 @@ public class Label : Graphic
     private TextBlock Broken()
     {
         float largest = AutoSize ? MaxFontSize ?? FontSize : FontSize;
-        var settings = new Settings(Text, RichText, FontSize, largest, AutoSize ? MinFontSize : largest, Room, Wraps, Alignment.X);
+        float smallest = AutoSize ? MinFontSize : largest;
+        var settings = new Settings(Text, RichText, FontSize, largest, smallest, Room, Wraps, Alignment.X);
         if (settings == m_brokenWith)
             return m_block;
 
         m_brokenWith = settings;
         m_block.Read(Text, RichText);
-        for (float size = largest; ; size = Math.Max(size * SHRINK_STEP, settings.Smallest))
+        for (float size = largest; ; size = Math.Max(size * SHRINK_STEP, smallest))
         {
             m_scale = size / FontSize;
             m_block.Break(FontSize, m_scale, Wraps ? settings.Room.X : float.MaxValue, Alignment.X);
-            if (size <= Math.Max(settings.Smallest, 1) || m_block.Fits(settings.Room))
+            if (size <= Math.Max(smallest, 1) || m_block.Fits(settings.Room))
                 return m_block;
         }
     }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace TownWorks.Engine;
 
-/// <summary>Reads text with the tags b, i, color=#RRGGBB and size=N. Tags of one kind do not nest; any other is plain text.</summary>
+/// <summary>Reads text with the tags b, i, color=#RRGGBB and size=N. Like tags do not nest; any other is plain text.</summary>
 internal static class Markup
 {
     public static void Read(ReadOnlySpan<char> text, bool withTags, List<Glyph> into)

@@ -51,7 +51,8 @@ internal sealed class TextBlock
         for (int i = 0; i < glyphs.Length; i++)
         {
             ref var glyph = ref glyphs[i];
-            float x = i == 0 ? 0 : RightOf(glyphs[i - 1]) + Typeface.Kerning(glyphs[i - 1].CodePoint, glyph.CodePoint) * glyph.Size;
+            float x = i == 0 ? 0
+                : RightOf(glyphs[i - 1]) + Typeface.Kerning(glyphs[i - 1].CodePoint, glyph.CodePoint) * glyph.Size;
             glyph.Origin = new Vector2(x, 0);
             if (glyph.CodePoint == '\n')
                 return i + 1;
