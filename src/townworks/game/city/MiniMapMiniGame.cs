@@ -23,6 +23,7 @@ public class MiniMapMiniGame : MiniGame
     {
         base.Started();
         Corvane.ShowRateUs();
+        Corvane.TryToShowSpecialOfferAtLocation(SPECIAL_OFFER_LOCATION);
     }
 
     public override void Clean()
