@@ -71,7 +71,7 @@ public class PointerTests
     });
 
     [Fact]
-    public void APopUpShieldsTheScreenUntilItsButtonHasClosedIt() => InFresh.Game(run =>
+    public void APopUpShieldsTheScreenUntilItsButtonHasClosedIt() => CoreOnly.Run(run =>
     {
         int closed = 0;
         var beneath = TextButton(null).At(Anchor.Top).With(new Canvas { SortingOrder = POP_UP_ORDER - 1 });
