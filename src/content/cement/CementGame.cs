@@ -12,7 +12,7 @@ public static class CementGame
                     "AAB",
                     "DEB",
                     "DCC")),
-                Site(TownTheme.Seaside, Palette.Teal, new FoundationPlan(
+                Site(TownTheme.Seaside, Palette.Orange, new FoundationPlan(
                     "AA.",
                     "BB.",
                     "CDE",

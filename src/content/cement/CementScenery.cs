@@ -7,7 +7,8 @@ public static class CementScenery
 {
     private const float SQUARE = FoundationPlan.SQUARE;
     private const float PLOT_WIDTH = 14;
-    private const float PLOT_DEPTH = 21;
+    private const float PLOT_DEPTH = 16;
+    private const float TRACK_WIDTH = 4;
     private const float TRACK_START = -40;
 
     /// <summary>One square of set cement, its top at the origin, with a joint round it.</summary>
@@ -23,16 +24,19 @@ public static class CementScenery
         var surround = (plot with { Opening = new Rect(-plan.Size.Z / 2, TRACK_START, plan.Size.Z, trackEnd - TRACK_START) }).Build();
         scenery.AddChild(surround).SetPose(FoundationPlan.Centre, Quaternion.Euler(0, 90, 0));
 
-        scenery.AddGround(Model.For(plan, m => DrawGround(m, plan, trackEnd)));
+        scenery.AddGround(Model.For(plan, m => DrawGround(m, plan, theme, trackEnd)));
         scenery.AddModel(Model.For(plan, m => DrawShuttering(m, plan)));
-        scenery.AddModel(Model.For(plan, m => DrawClutter(m.At(FoundationPlan.Centre), paint)));
+        scenery.AddModel(Model.For(plan, m => DrawClutter(m.At(FoundationPlan.Centre), theme, paint)));
         return scenery;
     }
 
-    private static void DrawGround(Shaper m, FoundationPlan plan, float trackEnd)
+    private static void DrawGround(Shaper m, FoundationPlan plan, TownTheme theme, float trackEnd)
     {
         Track(TRACK_START, -plan.Size.X / 2);
         Track(plan.Size.X / 2, trackEnd);
+        float lawn = (plan.Size.Z - TRACK_WIDTH) / 2, lawnEnd = -PLOT_DEPTH / 2 - 1.5f;
+        m.At(FoundationPlan.Centre).MirrorZ().At((TRACK_START + lawnEnd) / 2, 0.012f, (TRACK_WIDTH + lawn) / 2)
+            .Patch(lawnEnd - TRACK_START, lawn, theme.Ground);
         foreach (var square in plan.SolidSquares)
             m.At(square).Patch(SQUARE, SQUARE, Earth);
 
@@ -61,13 +65,15 @@ public static class CementScenery
     }
 
     /// <summary>Stays clear of where the steamroller and the pump drive.</summary>
-    private static void DrawClutter(Shaper m, Color paint)
+    private static void DrawClutter(Shaper m, TownTheme theme, Color paint)
     {
-        m.At(8.6f, 0, 4.6f).Yaw(70).Put(Supplies.Sacks);
-        m.At(8.8f, 0, -4.8f).Yaw(120).Put(SiteProps.Mixer);
-        m.At(13.5f, 0, 5.2f).Put(Supplies.Heap(Sand));
-        m.At(14, 0, -5.6f).Yaw(180).Put(SiteProps.Hut(paint.Paler()));
-        m.MirrorZ().At(-8.2f, 0, 3.9f).Row(2, x: 1.5f).Put(SiteProps.Cone);
-        m.MirrorZ().At(10.5f, 0, 2.7f).Put(SiteProps.Cone);
+        m.At(6.7f, 0, 5.4f).Yaw(70).Put(Supplies.Sacks);
+        m.At(6.9f, 0, -5.5f).Yaw(120).Put(SiteProps.Mixer);
+        m.At(11.8f, 0, 5).Put(Supplies.Heap(Sand));
+        m.At(12, 0, -5.4f).Yaw(180).Put(SiteProps.Hut(paint.Paler()));
+        m.MirrorZ().At(-8, 0, 2.8f).Put(SiteProps.Cone);
+        m.MirrorZ().At(9.2f, 0, 2.3f).Put(SiteProps.Cone);
+        m.At(-10.2f, 0, 3.6f).Put(Nature.Bush(theme.Foliage[0]));
+        m.At(-10.5f, 0, -3.4f).Put(Nature.FlowerBed(Blossom));
     }
 }

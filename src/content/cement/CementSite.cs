@@ -3,8 +3,8 @@ namespace TownWorks.Content;
 /// <summary>Puts a cement environment together round a foundation: camera, fluid, pump, spots and steamroller.</summary>
 public static class CementSite
 {
-    private const float CAMERA_DISTANCE = 38;
-    private const float CAMERA_PITCH = 43;
+    private const float CAMERA_DISTANCE = 37;
+    private const float CAMERA_PITCH = 38;
     private const float OPENING_FIELD_OF_VIEW = 46;
 
     private const float NOZZLE_HEIGHT = 2.6f;
@@ -20,7 +20,7 @@ public static class CementSite
     private const float ROLLER_START_X = -8;
 
     private static readonly BulldozerControlSettings s_rollerSettings = new() { MaxSpeed = 3.6f, TurnSpeed = 170 };
-    private static readonly (float X, float Z, float Yaw)[] s_workers = [(3.5f, 5.6f, 200), (5, -5.7f, -20), (8, 2.6f, 260)];
+    private static readonly (float X, float Z, float Yaw)[] s_workers = [(2.5f, 5.3f, 200), (4.5f, -5.4f, -20), (7.8f, 2.5f, 260)];
     private static readonly Material s_marker = new() { Lit = false };
     private static readonly Material s_markerOnTop = new() { Lit = false, OnTop = true };
     private static readonly Model s_markerRing = new(m => m.Lathe(Palette.Go, 14, (0.25f, 0), (0, 0)).Up(0.01f).Disc(0.11f, Palette.White));
@@ -40,7 +40,7 @@ public static class CementSite
         foreach (var (x, z, yaw) in s_workers)
             site.AddWorker(FoundationPlan.Centre + new Vector3(x, 0, z), yaw);
 
-        site.With(new FluidSolver { Region = region }, new FluidColliderChecker());
+        site.With(new FluidSolver { Region = region, Stiffness = 0.115f }, new FluidColliderChecker());
         return site.Add(new CementPourEnvironment
         {
             m_renderer = site.Add(new FluidParticleRenderer { Color = Palette.Cement.Shaded(0.1f) }),
@@ -56,7 +56,7 @@ public static class CementSite
     {
         var camera = site.AddChild("Camera");
         camera.EulerAngles = new Vector3(CAMERA_PITCH, 90, 0);
-        camera.Position = FoundationPlan.Centre + Vector3.Right * 1.5f - camera.Forward * CAMERA_DISTANCE;
+        camera.Position = FoundationPlan.Centre + Vector3.Right * 1.2f - camera.Forward * CAMERA_DISTANCE;
         return camera.Add(new VirtualCamera { FieldOfView = OPENING_FIELD_OF_VIEW, Priority = CameraManager.ACTIVE_CAMERA_INDEX });
     }
 
@@ -84,7 +84,7 @@ public static class CementSite
         hook.Add(new Projector { Shape = ProjectorShape.RING, Color = Palette.White.WithAlpha(0.8f), OrthographicSize = 0.8f });
         crane.AddChild(CementPump.Build(hook, paint, parkedAt: FoundationPlan.Centre + Vector3.Right * 11.5f));
 
-        var reach = (plan.Size - new Vector3(1.1f)) with { Y = 1 };
+        var reach = (plan.Size - new Vector3(1.5f)) with { Y = 1 };
         return crane.Add(new CementCrane
         {
             m_hook = hook,

@@ -12,7 +12,9 @@ public sealed class FluidParticleRenderer : Component
     private const float RIM_DIP = 0.09f;
     private const float DRY = 0.02f;
 
-    private const float CREASE_SHADING = 0.9f;
+    private const float LUMPINESS = 2.4f;
+    private const float LUMPY_DEPTH = 0.35f;
+    private const float CREASE_SHADING = 1.4f;
     private const float STREAM_RIPPLE = 0.12f;
     private const int STREAM_SIDES = 8;
     private const float STREAM_BREAK = 0.8f;
@@ -22,6 +24,7 @@ public sealed class FluidParticleRenderer : Component
     private readonly DynamicMesh m_stream = new();
     private FluidSolver m_solver = null!;
     private HeightGrid m_skin = null!;
+    private HeightGrid m_lumps = null!;
     private int[] m_vertexOf = [];
     private int m_version;
 
@@ -43,15 +46,24 @@ public sealed class FluidParticleRenderer : Component
     protected override void OnCreate()
     {
         m_solver = Owner.GetInParents<FluidSolver>()!;
-        m_skin = m_solver.NewGrid();
+        (m_skin, m_lumps) = (m_solver.NewGrid(), m_solver.NewGrid());
         m_vertexOf = new int[m_skin.Heights.Length];
+
+        var random = new Random(0);
+        foreach (ref float lump in m_lumps.Heights)
+            lump = (random.NextSingle() - 0.5f) * LUMPINESS;
+        m_lumps.Smooth();
+        m_lumps.Smooth();
     }
 
     private void BuildMass(HeightGrid bed, HeightGrid depth)
     {
         var depths = depth.Heights;
         for (int node = 0; node < depths.Length; node++)
-            m_skin.Heights[node] = bed.Heights[node] + depths[node] + RIM_BULGE * Maths.SmoothStep(depths[node] / RIM_DEPTH) - RIM_DIP;
+        {
+            float bulge = RIM_BULGE * Maths.SmoothStep(depths[node] / RIM_DEPTH) - RIM_DIP;
+            m_skin.Heights[node] = bed.Heights[node] + depths[node] + bulge + m_lumps.Heights[node] * Math.Min(depths[node], LUMPY_DEPTH);
+        }
 
         m_mass.Clear();
         Array.Fill(m_vertexOf, -1);

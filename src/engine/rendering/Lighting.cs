@@ -8,18 +8,18 @@ public static class Lighting
         Vector3.Normalize(new Vector3(0.5f, -0.8f, 0.33f));
 
     // Sun and sky light add up to about 1 on level ground, which so shows its own colour.
-    public static Color Sun { get; set; } = new(0.42f, 0.345f, 0.2f, 1);
+    public static Color Sun { get; set; } = new(0.335f, 0.335f, 0.185f);
 
     /// <summary>The light that upward faces get even in the shade.</summary>
-    public static Color SkyLight { get; set; } = new(0.64f, 0.7f, 0.82f, 1);
+    public static Color SkyLight { get; set; } = new(0.71f, 0.71f, 0.84f);
 
     /// <summary>The light that the ground throws back onto downward faces.</summary>
-    public static Color GroundLight { get; set; } = new(0.68f, 0.64f, 0.62f, 1);
+    public static Color GroundLight { get; set; } = new(0.76f, 0.7f, 0.68f);
 
-    public static Color SkyTop { get; set; } = new(0.365f, 0.722f, 0.961f, 1);
+    public static Color SkyTop { get; set; } = Color.Hex(0x5DB8F5);
 
     /// <summary>The sky at the horizon, and the fog.</summary>
-    public static Color Horizon { get; set; } = new(0.875f, 0.953f, 1, 1);
+    public static Color Horizon { get; set; } = Color.Hex(0xDFF3FF);
 
     /// <summary>Distances from the camera between which things fade into the horizon.</summary>
     public static float FogStart { get; set; } = 90;

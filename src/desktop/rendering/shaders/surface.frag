@@ -75,7 +75,7 @@ void main()
     color *= texture(picture, inTexture);
 #endif
 #ifdef GLOSSY
-    color.rgb += smoothstep(0.93, 1.0, facing) * share * surface.z * 0.3;
+    color.rgb += (smoothstep(0.75, 1.0, facing) * 0.1 + smoothstep(0.94, 0.985, facing) * 0.17) * share * surface.z;
 #endif
 #ifdef SPOTTED
     color.rgb = underSpots(color.rgb);
