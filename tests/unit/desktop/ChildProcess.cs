@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace TownWorks.Tests;
+
+/// <summary>The real program, or a tool, as a child process that does not outlive its test.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    public static readonly TimeSpan PATIENCE = TimeSpan.FromMinutes(2);
+
+    private readonly Process m_process;
+    private readonly Task<string> m_errors;
+
+    public ChildProcess(string program, string? display, params IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        m_process = Process.Start(start)!;
+        m_errors = m_process.StandardError.ReadToEndAsync();
+    }
+
+    public bool HasExited => m_process.HasExited;
+
+    public static ChildProcess.Game(string? display, params IEnumerable<string> arguments) =>
+        new("dotnet", display, [Path.Combine(AppContext.BaseDirectory, "TownWorks.Desktop.dll"), .. arguments]);
+
+    public string? ReadLine() => m_process.StandardOutput.ReadLine();
+
+    public void Terminate()
+    {
+        using var kill = new ChildProcess("sh", null, "-c", $"kill -TERM {m_process.Id}");
+        kill.Finish();
+    }
+
+    public (int ExitCode, string Errors) Finish()
+    {
+        Assert.True(m_process.WaitForExit(PATIENCE), $"{m_process.StartInfo.FileName} did not end.");
+        return (m_process.ExitCode, m_errors.Result);
+    }
+
+    public void Dispose()
+    {
+        m_process.Kill();
+        m_process.Dispose();
+    }
+}
