@@ -3,17 +3,20 @@ namespace TownWorks.Desktop;
 /// <summary>A view's projectors, as the surface shader takes them.</summary>
 internal sealed class Spots
 {
-    public const int MOST = 6;
-
+    private const int MOST = 4;
     private const float DEPTH = 200;
 
     private readonly Bounds[] m_columns = new Bounds[MOST];
     private readonly Vector4[] m_rows = new Vector4[MOST * 3];
     private int m_count;
 
+    /// <summary>How many spots the shader must work out. A loop of fixed length costs a software renderer far less.</summary>
+    public int Slots => m_count <= 1 ? 1 : MOST;
+
     public void Gather(DrawList list, in Frustum frustum)
     {
         m_count = 0;
+        Array.Clear(m_rows);
         foreach (var projector in list.Projectors)
         {
             var pose = projector.Owner.DrawMatrix;
@@ -42,9 +45,5 @@ internal sealed class Spots
         return false;
     }
 
-    public void HandTo(ShaderProgram shader)
-    {
-        shader.Set("spotCount", m_count);
-        shader.Set("spots", m_rows);
-    }
+    public void HandTo(ShaderProgram shader) => shader.Set("spots", m_rows.AsSpan(0, Slots * 3));
 }

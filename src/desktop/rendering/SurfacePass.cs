@@ -27,7 +27,7 @@ internal sealed class SurfacePass(DrawQueue queue, TextureCache textures) : IDis
     private const Style SHADER_FEATURES = Style.LIT | Style.SHADOWED | Style.SPOTTED | Style.TEXTURED | Style.GLOSSY;
     private const int SHADOW_SLOT = 1;
 
-    private readonly Dictionary<Style, ShaderProgram> m_shaders = [];
+    private readonly Dictionary<(Style, int), ShaderProgram> m_shaders = [];
     private readonly Dictionary<(Mesh, Material, Style), long> m_batchOrder = [];
     private readonly Spots m_spots = new();
 
@@ -96,13 +96,16 @@ internal sealed class SurfacePass(DrawQueue queue, TextureCache textures) : IDis
             | (m_spots.FallOn(box) ? Style.SPOTTED : 0);
     }
 
-    private ShaderProgram ShaderFor(Style style) =>
-        m_shaders.GetValueOrDefault(style & SHADER_FEATURES) ?? (m_shaders[style & SHADER_FEATURES] = Compile(style & SHADER_FEATURES));
+    private ShaderProgram ShaderFor(Style style)
+    {
+        var (features, slots) = (style & SHADER_FEATURES, (style & Style.SPOTTED) != 0 ? m_spots.Slots : 0);
+        return m_shaders.GetValueOrDefault((features, slots)) ?? (m_shaders[(features, slots)] = Compile(features, slots));
+    }
 
-    private static ShaderProgram Compile(Style features) => new("surface",
+    private static ShaderProgram Compile(Style features, int spotSlots) => new("surface",
     [
         .. Enum.GetValues<Style>().Where(feature => features.HasFlag(feature)).Select(feature => feature.ToString()),
-        $"MOST_SPOTS {Spots.MOST}",
+        $"SPOT_SLOTS {spotSlots}",
         Gl.IsSoftware ? "FEW_TAPS" : "MANY_TAPS",
     ]);
 

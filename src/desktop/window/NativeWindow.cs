@@ -13,6 +13,9 @@ internal static unsafe class NativeWindow
     private const float SHARE_OF_MONITOR = 0.88f;
     private const int SMALLEST_HEIGHT = 320;
 
+    // No OpenGL at all, no such version, and no usable pixel format.
+    private static readonly string[] s_contextErrors = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     /// <param name="size">Without one, the window is as tall as comfortably fits the monitor.</param>
     public static void Open((int Width, int Height)? size)
     {
@@ -45,14 +48,15 @@ internal static unsafe class NativeWindow
 
     private static int WidthFor(int height) => Maths.RoundToInt(height * Display.ASPECT);
 
-    /// <summary>Raylib crashes after either of these warnings, and no exception can pass through it, so they end the process.</summary>
+    /// <summary>Raylib crashes after any of these warnings, and no exception can pass through it, so they end the process.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string? problem = new string(format) switch
+        string? problem = Logging.GetLogMessage((nint)format, (nint)arguments) switch
         {
             "GLFW: Failed to initialize GLFW" => NO_DISPLAY,
             "GLFW: Failed to initialize Window" => NO_OPEN_GL,
+            var warning when s_contextErrors.Any(warning.StartsWith) => NO_OPEN_GL,
             _ => null,
         };
         if (problem == null)

@@ -11,6 +11,7 @@ public sealed record MiniGamePlayer(int Variants, Action<ScriptedPlayer> Win, Ac
 {
     public static MiniGamePlayer For(MiniGameTypes type) => type switch
     {
+        MiniGameTypes.CEMENT => new(Variants: 3, CementPlayer.PlayCement),
         _ => throw new PlaytestFailure($"Nobody knows how to play {type}."),
     };
 }

@@ -20,7 +20,7 @@ internal sealed class ChildProcess : IDisposable
 
     public bool HasExited => m_process.HasExited;
 
-    public static ChildProcess.Game(string? display, params IEnumerable<string> arguments) =>
+    public static ChildProcess Game(string? display, params IEnumerable<string> arguments) =>
         new("dotnet", display, [Path.Combine(AppContext.BaseDirectory, "TownWorks.Desktop.dll"), .. arguments]);
 
     public string? ReadLine() => m_process.StandardOutput.ReadLine();

@@ -44,13 +44,12 @@ float sunShare()
 
 #ifdef SPOTTED
 in vec4 ground;
-uniform int spotCount;
-uniform vec4 spots[MOST_SPOTS * 3]; // for each: its top and whether it is a ring; its two axes; its colour
+uniform vec4 spots[SPOT_SLOTS * 3]; // for each: its top and whether it is a ring; its two axes; its colour
 
 vec3 underSpots(vec3 color)
 {
     float level = clamp(ground.w, 0.0, 1.0);
-    for (int i = 0; i < spotCount * 3; i += 3)
+    for (int i = 0; i < SPOT_SLOTS * 3; i += 3)
     {
         vec3 offset = ground.xyz - spots[i].xyz;
         vec2 place = vec2(dot(offset.xz, spots[i + 1].xy), dot(offset.xz, spots[i + 1].zw));
