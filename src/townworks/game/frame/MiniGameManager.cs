@@ -142,6 +142,7 @@ public partial class MiniGameManager : MonoSingleton<MiniGameManager>
             return;
 
         Corvane.SetBool(BucketGameplay.FIRST_TOOL_SEEN, true);
+        ToolManager.Instance.SeenUnlock(GetCategory(m_miniGameOrder.FirstOrDefault()));
     }
 
     private static MiniGame? Load(string path) => Resources.Load<MiniGame>(path);
