@@ -22,6 +22,9 @@ public sealed class FracturedChunk : Component
 
     internal bool IsFooting { get; set; }
 
+    /// <summary>The level distance to the nearest footing when all are in place.</summary>
+    internal float Span { get; set; }
+
     internal bool IsHeld { get; set; }
 
     /// <summary>

@@ -10,10 +10,17 @@ public sealed class FracturedObject : Component
     private const float JOINT_WIDTH = 0.1f;
 
     private readonly Stack<FracturedChunk> m_frontier = [];
+    private List<FracturedChunk> m_footings = [];
     private bool m_needsSupportCheck;
 
     /// <summary>Drawn in place of all the chunks' renderers until the first one detaches. Without it they are always drawn.</summary>
     public Renderer? IntactRenderer { get; init; }
+
+    /// <summary>
+    /// A chunk also falls once the nearest attached footing is this much farther to its side than in the whole structure, so that
+    /// a roof does not hang from the last corner.
+    /// </summary>
+    public float Overhang { get; init; } = float.PositiveInfinity;
 
     public List<FracturedChunk> Chunks => field ??= Owner.GetAllInChildren<FracturedChunk>();
 
@@ -75,6 +82,24 @@ public sealed class FracturedObject : Component
                 Chunks[j].Neighbours.Add(Chunks[i]);
             }
         }
+
+        m_footings = Chunks.FindAll(chunk => chunk.IsFooting);
+        foreach (var chunk in Chunks)
+            chunk.Span = DistanceToFooting(chunk);
+    }
+
+    private float DistanceToFooting(FracturedChunk chunk)
+    {
+        float nearest = float.MaxValue;
+        foreach (var footing in m_footings)
+        {
+            if (footing.IsDestroyed || (footing.IsDetached && !IsIntact))
+                continue;
+
+            nearest = MathF.Min(nearest, ((footing.Owner.Position - chunk.Owner.Position) with { Y = 0 }).Length());
+        }
+
+        return nearest;
     }
 
     private void DropUnsupportedChunks()
@@ -88,7 +113,7 @@ public sealed class FracturedObject : Component
 
         while (m_frontier.TryPop(out var chunk))
         {
-            if (chunk.IsHeld || chunk.IsDetached || chunk.IsDestroyed)
+            if (chunk.IsHeld || chunk.IsDetached || chunk.IsDestroyed || DistanceToFooting(chunk) > chunk.Span + Overhang)
                 continue;
 
             chunk.IsHeld = true;

@@ -1,0 +1,67 @@
+namespace TownWorks.Content;
+
+/// <summary>What every demolition site is made of: breakable buildings, and ground that raises dust.</summary>
+public static class Demolition
+{
+    /// <summary>Alike for all chunks, so that an impact's force over this is the speed that it gives.</summary>
+    public const float CHUNK_MASS = 1;
+
+    private const float OVERHANG = 1.9f;
+
+    // A hair of room round each collider, so that a wall set free settles instead of bursting.
+    private const float JOINT = 0.02f;
+
+    public static Template<ParticleEmitter> Dust { get; } = new(() => new ParticleEmitter
+    {
+        Mesh = Effects.Puff.Mesh,
+        Colors = [Palette.Cream, Palette.Sand, Palette.White],
+        Burst = 7,
+        Lifetime = (0.5f, 1),
+        Speed = (1.5f, 3.5f),
+        Size = (0.6f, 1.4f),
+        Spread = 80,
+        Drag = 2.5f,
+        Gravity = -1,
+    });
+
+    extension(SceneObject site)
+    {
+        /// <summary>
+        /// A building that breaks under bodies on the bulldozer's layer. The site must still be dormant: tune the result's fields
+        /// before it wakes.
+        /// </summary>
+        public DestructibleObject AddBreakable(BuildingPlan plan, Vector3 at = default, float yaw = 0)
+        {
+            var building = site.AddModel(plan.Whole, at, yaw);
+            building.Name = "Building";
+            foreach (var chunk in plan.Chunks())
+            {
+                var piece = building.AddModel(chunk.Model, chunk.Position);
+                piece.LocalEulerAngles = new Vector3(chunk.Pitch, chunk.Yaw, 0);
+                piece.With(
+                    new Body { Mass = CHUNK_MASS, IsKinematic = true, Drag = 0.15f, AngularDrag = 0.6f },
+                    new BoxCollider { Size = chunk.Size - new Vector3(JOINT) },
+                    new FracturedChunk());
+            }
+
+            building.Add(new FracturedObject { IntactRenderer = building.Require<MeshRenderer>(), Overhang = OVERHANG });
+            return building.Add(new DestructibleObject
+            {
+                m_layers = LayerMask.Of(DestructionLayers.BULLDOZER),
+                m_explosionRadius = 3,
+                m_explosionForce = 12,
+                m_gravityFactor = 1.8f,
+            });
+        }
+
+        /// <summary>Solid, unseen ground at height 0, wider than any rubble flies.</summary>
+        public SceneObject AddDustyGround()
+        {
+            var ground = site.AddChild("Ground").With(
+                new BoxCollider { Center = Vector3.Down * 2, Size = new Vector3(200, 4, 200) },
+                new DebrisCollectorPlane { m_dustPrefab = Dust, m_dustLifeTime = 1.5f });
+            ground.Layer = Layers.Index(CraneLayers.FLOOR);
+            return ground;
+        }
+    }
+}
