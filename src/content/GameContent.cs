@@ -16,6 +16,7 @@ public static class GameContent
         CityContent.Register();
         EnglishTexts.Register();
         SdkAccounts.Register();
+        Resources.Register(PopupClearInterstitial.PREFAB_PATH, () => AdViews.ClearInterstitial);
         Workers.SetUpLayers();
     }
 }

@@ -42,10 +42,10 @@ public static class MainScene
             }),
             m_saveDataInterface = startUp.Add(new ProjectSaveDataInterface()),
             m_adsInterface = startUp.Add(new AdsInterface { m_rewardAdBlocker = SystemPopUps.RewardAdBlocker }),
-            m_gdprInterface = startUp.Add(new GDPRInterface()),
-            m_ratingInterface = startUp.Add(new RatingInterface()),
             m_marketInterface = startUp.Add(new MarketInterface { m_prefabSpecialOffer = BackendPopUps.SpecialOffer }),
-            m_crossPromotionInterface = startUp.Add(new CrossPromotionInterface()),
+            m_gdprInterface = startUp.Add(ConsentPopUp.CreateInterface()),
+            m_ratingInterface = startUp.Add(new RatingInterface { m_prefabRatingPopUp = RatingPopUp.Template }),
+            m_crossPromotionInterface = startUp.Add(AdViews.CreateInterface()),
             m_audioInterface = startUp.Add(GameMixer.CreateInterface()),
             m_sceneExecutionOrder = managers,
         });

@@ -2,6 +2,8 @@ namespace TownWorks.Content;
 
 public static partial class DefaultSettings
 {
+    public const string PRIVACY_POLICY = "https://corvane.example.com/privacy";
+
     private static Links Links => new()
     {
         appstoreIOSURL = "https://store.example.com/ios/town-works",
@@ -13,7 +15,7 @@ public static partial class DefaultSettings
     {
         enabled = true,
         allowNoConsent = true,
-        privacyPolicyLink = "https://corvane.example.com/privacy",
+        privacyPolicyLink = PRIVACY_POLICY,
     };
 
     // The game must stay playable offline.

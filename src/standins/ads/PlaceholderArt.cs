@@ -6,7 +6,7 @@ namespace TownWorks.StandIns;
 internal static class PlaceholderArt
 {
     /// <summary>Above anything of the game's, as an SDK's own views are.</summary>
-    public const int SORTING_ORDER = 30_000;
+    public const int SORTING_ORDER = 1_000_000;
 
     public static Color Ink { get; } = Color.Hex(0x2B3350);
     public static Color Sky { get; } = Color.Hex(0x5DB8F5);

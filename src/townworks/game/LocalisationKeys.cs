@@ -19,6 +19,7 @@ public static class LocalisationKeys
     public const string Cosmetic_MissOut = "Cosmetic.MissOut";
     public const string CosmeticButton_Swap = "CosmeticButton.Swap";
     public const string CrossPromotion_PlayNow = "CrossPromotion.PlayNow";
+    public const string CrossPromotion_Title = "CrossPromotion.Title";
     public const string Feedback_EmailBody = "Feedback.EmailBody";
     public const string Feedback_EmailRecipient = "Feedback.EmailRecipient";
     public const string Feedback_EmailSubject = "Feedback.EmailSubject";
@@ -127,6 +128,7 @@ public static class LocalisationKeys
     public const string PushMessage_Title1 = "PushMessage.Title1";
     public const string PushMessage_Title2 = "PushMessage.Title2";
     public const string PushMessage_Title3 = "PushMessage.Title3";
+    public const string RatingWidget_Dismiss = "RatingWidget.Dismiss";
     public const string RatingWidget_Feedback = "RatingWidget.Feedback";
     public const string RatingWidget_HighNoPrize = "RatingWidget.HighNoPrize";
     public const string RatingWidget_HighPrize = "RatingWidget.HighPrize";

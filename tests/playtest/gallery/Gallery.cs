@@ -8,5 +8,6 @@ public static class Gallery
         .. KitExhibits.All,
         .. SystemExhibits.All,
         .. BackendExhibits.All,
+        .. AdExhibits.All,
     ];
 }

@@ -1,0 +1,69 @@
+namespace TownWorks.Playtest;
+
+/// <summary>What a player does about the things that interrupt: the consent question, ads and the rating prompt.</summary>
+public static class AdVerbs
+{
+    extension(ScriptedPlayer player)
+    {
+        public void AnswerConsent(bool agree)
+        {
+            var popUp = player.UntilSeen<PopUpGDPR>();
+            player.Tap(agree ? popUp.m_okButton : popUp.m_noThanksButton.Require<Button>());
+            if (agree)
+                player.Tap(popUp.m_revokeGroup.Require<Button>());
+            player.UntilGone(popUp);
+        }
+
+        /// <summary>Sits through the rewarded video that was just asked for, until the game has its result.</summary>
+        public void WatchVideo()
+        {
+            player.UntilSeen<PlaceholderAd>();
+            player.UntilAdIsOver();
+        }
+
+        /// <summary>Closes the rewarded video that was just asked for before its end.</summary>
+        public void SkipVideo()
+        {
+            player.Tap(player.UntilSeen<PlaceholderAd>().CloseButton);
+            player.UntilAdIsOver();
+        }
+
+        /// <summary>Waits for an interstitial, the network's or a house ad, and closes it as soon as it can be closed.</summary>
+        public void CloseAd()
+        {
+            player.Until("an ad", () => Scene.Find<PlaceholderAd>() != null || Scene.Find<CrossPromotionInterstitialPopup>() != null);
+            if (Scene.Find<CrossPromotionInterstitialPopup>() is not { } houseAd)
+            {
+                player.SkipVideo();
+                return;
+            }
+            player.Tap(houseAd.m_closeButtonIconObject.Require<Button>());
+            player.UntilGone(houseAd);
+        }
+
+        public void DeclineRating()
+        {
+            var popUp = player.UntilSeen<RatePopUp>();
+            player.Tap(popUp.m_closeButton);
+            player.UntilGone(popUp);
+        }
+
+        /// <summary>Gets an interstitial, the consent question or the rating prompt out of the way. False when none is up.</summary>
+        public bool DismissInterruption(bool consent = true)
+        {
+            if (Scene.Find<PlaceholderAd>() is { IsVideo: false } || Scene.Find<CrossPromotionInterstitialPopup>() is { IsClosing: false })
+                player.CloseAd();
+            else if (Scene.Find<PopUpGDPR>() is { IsClosing: false, m_okButton.IsWithinReach: true })
+                player.AnswerConsent(consent);
+            else if (Scene.Find<RatePopUp>() is { IsClosing: false, m_closeButton.IsWithinReach: true })
+                player.DeclineRating();
+            else
+                return false;
+            return true;
+        }
+
+        private void UntilAdIsOver() => player.Until("the ad to end", () => !Trellis.Ads.IsAdShowing());
+
+        private void UntilGone(PopUpBase popUp) => player.Until($"{popUp} to close", () => popUp.IsDestroyed);
+    }
+}
