@@ -24,7 +24,7 @@ public static partial class EnglishTexts
         [CrossPromotion_PlayNow] = "Play now",
         [CrossPromotion_Title] = "More from Corvane",
         [RatingWidget_Title] = "Enjoying {0}?",
-        [RatingWidget_PleaseRate] = "Tap a star to tell us how we're doing.",
+        [RatingWidget_PleaseRate] = "Tap a star to rate our work.",
         [RatingWidget_Low] = "Sorry to hear that. What could we build better?",
         [RatingWidget_HighPrize] = "Thank you! A rating in the store would make the crew's day.",
         [RatingWidget_HighNoPrize] = "Thank you! Would you say so in the store?",

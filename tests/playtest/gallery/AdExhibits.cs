@@ -13,7 +13,7 @@ public static class AdExhibits
         Rated("rating-high", 5),
         Rated("rating-low", 2) with { Seconds = 2 },
         Exhibit.PopUp("ad-cover", AdViews.ClearInterstitial),
-        Loaded("ad-banner", run => run.Outside.AdNetwork.RequestBanner(AD_UNIT, BannerAnchor.BOTTOM_CENTRE, new(320, 50))),
+        new("ad-banner", _ => Corvane.EnableBannerAds(true)) { Seconds = 6 },
         Loaded("ad-interstitial", run => run.Outside.AdNetwork.ShowInterstitial(AD_UNIT)),
         Loaded("ad-video", _ => Corvane.ShowRewardAd(AD_UNIT, null)),
         Loaded("house-interstitial", _ => ShowHouseInterstitial()),
@@ -37,7 +37,10 @@ public static class AdExhibits
     }
 
     private static Exhibit Rated(string name, int stars) => new(name, run =>
-        run.Player.Tap(PopUpBase.ShowPopup<RatePopUp>(RatingPopUp.Template)!.m_stars[stars - 1].Owner.Require<Button>()));
+    {
+        PopUpBase.ShowPopup<RatePopUp>(RatingPopUp.Template);
+        run.Player.PickStars(stars);
+    });
 
     private static Exhibit Loaded(string name, Action<GameRun> show) => new(name, run =>
     {

@@ -3,11 +3,13 @@ namespace TownWorks.Playtest;
 /// <summary>What a player does about the things that interrupt: the consent question, ads and the rating prompt.</summary>
 public static class AdVerbs
 {
+    private const float SPRING_SECONDS = 0.4f;
+
     extension(ScriptedPlayer player)
     {
         public void AnswerConsent(bool agree)
         {
-            var popUp = player.UntilSeen<PopUpGDPR>();
+            var popUp = player.UntilOpen<PopUpGDPR>();
             player.Tap(agree ? popUp.m_okButton : popUp.m_noThanksButton.Require<Button>());
             if (agree)
                 player.Tap(popUp.m_revokeGroup.Require<Button>());
@@ -37,13 +39,16 @@ public static class AdVerbs
                 player.SkipVideo();
                 return;
             }
+            player.Wait(SPRING_SECONDS);
             player.Tap(houseAd.m_closeButtonIconObject.Require<Button>());
             player.UntilGone(houseAd);
         }
 
+        public void PickStars(int stars) => player.Tap(player.UntilOpen<RatePopUp>().m_stars[stars - 1].Owner.Require<Button>());
+
         public void DeclineRating()
         {
-            var popUp = player.UntilSeen<RatePopUp>();
+            var popUp = player.UntilOpen<RatePopUp>();
             player.Tap(popUp.m_closeButton);
             player.UntilGone(popUp);
         }
@@ -53,13 +58,21 @@ public static class AdVerbs
         {
             if (Scene.Find<PlaceholderAd>() is { IsVideo: false } || Scene.Find<CrossPromotionInterstitialPopup>() is { IsClosing: false })
                 player.CloseAd();
-            else if (Scene.Find<PopUpGDPR>() is { IsClosing: false, m_okButton.IsWithinReach: true })
+            else if (Scene.Find<PopUpGDPR>() is { IsClosing: false, m_okButton: Selectable { IsWithinReach: true } })
                 player.AnswerConsent(consent);
-            else if (Scene.Find<RatePopUp>() is { IsClosing: false, m_closeButton.IsWithinReach: true })
+            else if (Scene.Find<RatePopUp>() is { IsClosing: false, m_closeButton: Selectable { IsWithinReach: true } })
                 player.DeclineRating();
             else
                 return false;
             return true;
+        }
+
+        /// <summary>A button that is still springing into place slides out from under the finger.</summary>
+        private T UntilOpen<T>() where T : PopUpBase
+        {
+            var popUp = player.UntilSeen<T>();
+            player.Wait(SPRING_SECONDS);
+            return popUp;
         }
 
         private void UntilAdIsOver() => player.Until("the ad to end", () => !Trellis.Ads.IsAdShowing());

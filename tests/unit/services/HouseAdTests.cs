@@ -1,0 +1,153 @@
+namespace TownWorks.Tests;
+
+public sealed class HouseAdTests
+{
+    private const string CLIP = "house-ads/tiny-fin.apng";
+
+    private static CrossPromotionLocation Location(JsonTable settings, params string[] ads)
+    {
+        var location = new CrossPromotionLocation("Test", new() { showAds = true, customSettings = settings }, new());
+        foreach (string name in ads)
+            location.AddAd(new() { name = name });
+        location.Init();
+        return location;
+    }
+
+    private static CrossPromotion Show(GameRun run, CrossPromotionLocation location)
+    {
+        var popUp = PopUpBase.ShowPopup<CrossPromotionInterstitialPopup>(AdViews.HouseInterstitial)!.Init(location, "test");
+        run.StepSeconds(0.5f);
+        return popUp.Owner.Require<CrossPromotion>();
+    }
+
+    [Theory]
+    [InlineData(true, "network house network network")]
+    [InlineData(false, "network network network network")]
+    public void HouseAdsTakeTheirTurnAmongTheNetworksUnlessTheyHaveNoView(bool hasView, string expected) => AdRig.Run(run =>
+    {
+        AdRig.OpenGate();
+        List<string> shown = [];
+        for (int i = 0; i < 4; i++)
+        {
+            string kind = "";
+            Corvane.ShowInterstitialAd(AdRig.LOCATION, () => shown.Add(kind));
+            run.StepSeconds(1);
+            kind = Scene.Find<PlaceholderAd>() == null ? "house" : "network";
+            run.Player.CloseAd();
+            run.StepSeconds(1);
+            run.AssertBackInGame();
+        }
+        Assert.Equal(expected, string.Join(' ', shown));
+    }, bootstrap => bootstrap.m_crossPromotionInterface.m_templateCrossPromotionInterstitial = hasView ? AdViews.HouseInterstitial : null);
+
+    [Fact]
+    public void TheBannerPlaceGoesToAHouseAdAndBack() => AdRig.Run(run =>
+    {
+        Corvane.EnableBannerAds(true);
+        run.Player.UntilSeen<PlaceholderBanner>(6);
+        run.Player.UntilSeen<CrossPromotionBanner>(65);
+        Assert.Null(Scene.Find<PlaceholderBanner>());
+        run.Player.UntilSeen<PlaceholderBanner>();
+        Assert.Null(Scene.Find<CrossPromotionBanner>());
+
+        Corvane.EnableBannerAds(false);
+        Assert.Null(Scene.Find<PlaceholderBanner>());
+    });
+
+    [Theory]
+    [InlineData("clip")]
+    [InlineData("no decoder")]
+    [InlineData("playlist")]
+    public void ACachedClipPlaysAndAnythingElseFallsBackToThePicture(string kind) => AdRig.Run(run =>
+    {
+        if (kind == "playlist")
+            run.Outside.Backend.HostedFiles[CLIP] = () => "ffconcat version 1.0\nfile preferences.json\n"u8.ToArray();
+        var location = AdRig.HouseLocation(CrossPromotionTypes.INTERSTITIAL);
+        Show(run, location);
+        run.Player.CloseAd();
+
+        var view = Show(run, location);
+        var player = view.Owner.Require<VideoPlayer>();
+        byte[] before = [.. view.m_image.Texture!.Pixels];
+        run.StepSeconds(0.3f);
+
+        Assert.Equal(kind == "clip", player.IsPlaying);
+        Assert.Equal(kind == "clip", !before.SequenceEqual(view.m_image.Texture.Pixels));
+        run.Player.Until("the clip's end", () => !player.IsPlaying, 5);
+        run.Player.Tap(view.m_image.Rect.ScreenCenter);
+        Assert.Equal("https://store.example.com/tiny-fin", Assert.Single(run.OpenedLinks).AbsoluteUri);
+    }, options: kind == "no decoder" ? new() { Ports = platform => platform with { OpenVideo = _ => null } } : null);
+
+    [Fact]
+    public void AnAdWithoutAPictureClosesItself() => AdRig.Run(run =>
+    {
+        run.Outside.Backend.HostedFiles.Clear();
+        Assert.True(Show(run, AdRig.HouseLocation(CrossPromotionTypes.INTERSTITIAL)).IsDestroyed);
+    });
+
+    [Fact]
+    public void TheAmbientViewRepeatsEachAdByItsLoopCount() => AdRig.Run(run =>
+    {
+        var location = AdRig.HouseLocation(CrossPromotionTypes.AMBIENT);
+        location.ClearAds();
+        location.AddAd(new() { name = "a", loopCount = 2, timer = 1000, backupImageUrl = "house-ads/lifty-land.png" });
+        location.AddAd(new() { name = "pause", status = "empty", timer = 1000 });
+        Trellis.Core.GetCanvas()!.Owner.AddChild("Place").Add<TryShowAmbientAd>();
+
+        List<string?> seen = [];
+        run.StepSeconds(0.5f);
+        for (int second = 0; second < 5; second++, run.StepSeconds(1))
+            seen.Add(location.GetAd()?.name);
+        Assert.Equal(["a", "a", "a", "pause", "a"], seen);
+    });
+
+    [Fact]
+    public void LocationsCountAdsAndBootsAndRotate() => AdRig.Run(_ =>
+    {
+        var spaced = Location(new() { ["adsBeforeFirst"] = 2, ["adsBetween"] = 3 }, "a");
+        Assert.Equal(".x..x..x", Pattern(8, () =>
+        {
+            spaced.IncreaseAdsBetweenCounter();
+            return spaced.CanShow_AdsBetween();
+        }));
+        Assert.Equal(".x..x", Pattern(5, () => Location(new() { ["bootsBeforeFirst"] = 1, ["bootsBetween"] = 2 }, "a").CanShow_BootsBetween()));
+
+        var once = Location([], "a", "b");
+        Assert.Equal("x.", Pattern(2, () => once.BumpIndex() > 0 && once.CanShow()));
+        Assert.False(Location([], "a", "b").CanShow());
+
+        // Other ads restart the rotation from the next answer on.
+        Assert.Equal(2, Location([], "a", "c").Index);
+        Assert.Equal(0, Location([], "a", "c").Index);
+
+        static string Pattern(int length, Func<bool> next) => string.Concat(Enumerable.Range(0, length).Select(_ => next() ? 'x' : '.'));
+    });
+
+    [Theory]
+    [InlineData("clip.webm", ".webm")]
+    [InlineData("clip.a/b/c", ".mp4")]
+    [InlineData("clip.mov?size=2", ".mp4")]
+    public void TheCacheKeepsOneFileInTheDataFolderUntilItExpires(string path, string extension) => AdRig.Run(run =>
+    {
+        int downloads = 0;
+        run.Outside.Backend.HostedFiles[path.Split('?')[0]] = () => [(byte)++downloads];
+        string url = ServerAddresses.Current.Images + path;
+        var cache = new CrossPromotionCache();
+        cache.CacheVideo(url);
+        cache.CacheVideo(url);
+        run.Step(2);
+
+        var reloaded = new CrossPromotionCache();
+        reloaded.Init();
+        reloaded.CacheVideo(url);
+        string file = $"{Files.DataFolder}/crossPromoCachedVideo{Encryption.CalculateMD5Hash(url)}{extension}";
+        Assert.Equal((file, 1), (reloaded.GetCachedVideo(url), downloads));
+
+        foreach (bool kept in new[] { true, false })
+        {
+            run.Host.Clock.Advance(TimeSpan.FromDays(2));
+            reloaded.CleanOutDates();
+            Assert.Equal(kept, File.Exists(file));
+        }
+    });
+}
