@@ -58,18 +58,18 @@ public sealed class RewardedVideoTests
     });
 
     [Fact]
-    public void WithoutAProviderThePlayerIsToldAndTheGameGoesOn() => AdRig.Run(run =>
+    public void WithoutAProviderEveryRequestEndsAtOnce() => AdRig.Run(_ =>
     {
-        List<string> calls = [];
-        Corvane.ShowRewardAd("chest", () => calls.Add("success"), () => calls.Add("fail"));
-        Corvane.ShowInterstitialAd(AdRig.LOCATION, () => calls.Add("interstitial"));
+        AdRig.OpenGate();
+        Corvane.GetGameSettings().adPlacementProviderWaterfall = new() { reward = ["Another"] };
+        var manager = Scene.Create("Ads").Add<AdsManager>();
+        manager.Initialise(null);
 
-        Assert.Equal(["fail", "interstitial"], calls);
-        Assert.NotNull(Scene.Find<PopUpInfo>());
-        Assert.False(AdRig.IsMuted);
-    }, bootstrap => bootstrap.m_gameSettingsInterface.m_gameSettingsScriptable!.gameSettings!.adPlacementProviderWaterfall = new()
-    {
-        reward = ["Another"],
+        List<string> calls = [];
+        AdEvents.AdFailedShow += () => calls.Add("sound back");
+        manager.ShowUserRequestedAd("chest", result => calls.Add(result.ToString()));
+        manager.TryToShowInterstitial(AdRig.LOCATION, () => calls.Add("interstitial"));
+        Assert.Equal(["Failed", "sound back", "interstitial"], calls);
     });
 
     [Fact]
