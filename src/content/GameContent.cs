@@ -14,6 +14,7 @@ public static class GameContent
         Resources.Register(PopupForceUpgrade.PREFAB_NAME, () => BackendPopUps.ForceUpgrade);
         Resources.Register(MiniGameManager.CEMENT_PATH, () => CementGame.MiniGame);
         CityContent.Register();
+        StageScreens.Register();
         EnglishTexts.Register();
         SdkAccounts.Register();
         Resources.Register(PopupClearInterstitial.PREFAB_PATH, () => AdViews.ClearInterstitial);

@@ -3,6 +3,8 @@ using TownWorks.Playtest;
 
 var root = new RootCommand("Plays Town Works through the pointer and says whether it went as a player would expect.")
 {
+    StageVerb.Create(),
+    CampaignVerb.Create(),
     GalleryVerb.Create(),
 };
 Verb.AddCommonOptions(root);

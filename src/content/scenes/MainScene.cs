@@ -8,17 +8,12 @@ public static class MainScene
         var canvas = new Canvas();
         var ui = new SceneObject("Canvas").With(canvas, new CorvaneCanvas { m_canvas = canvas }).With(TargetArrows.Layer().Owner);
 
-        SceneObject[] managers = Managers(canvas);
+        SceneObject[] managers = GameManagers.Build(canvas);
         foreach (SceneObject manager in managers)
             manager.ActiveSelf = false;
 
         return [ui, StartUp(canvas, managers), .. managers];
     }
-
-    /// <summary>The game's managers, in the order in which they wake once every service is up.</summary>
-    private static SceneObject[] Managers(Canvas canvas) =>
-    [
-    ];
 
     private static SceneObject StartUp(Canvas canvas, SceneObject[] managers)
     {

@@ -7,6 +7,7 @@ public static class Gallery
     [
         .. KitExhibits.All,
         .. SystemExhibits.All,
+        .. StageExhibits.All,
         .. BackendExhibits.All,
         .. AdExhibits.All,
     ];

@@ -22,4 +22,16 @@ public static class PreparedSave
             save.SetInt(BucketGameplay.SUB_STAGE_INDEX, null, 0);
         });
     }
+
+    /// <summary>Waits out the first moments of a boot, in which the game still has the stage list that it shipped with.</summary>
+    public static void UntilStagesAreServed(this ScriptedPlayer player)
+    {
+        var served = player.Run.Outside.Backend.State.Stages;
+        player.WaitFrames(2);
+        player.Until("the backend's stage list", () => LevelManager.Instance.HasStages
+            && Enumerable.Range(0, served.Count).All(index => served[index].SequenceEqual(StageAt(index)))
+            && served.Any(StageAt(served.Count).SequenceEqual));
+
+        static List<MiniGameTypes> StageAt(int index) => LevelManager.Instance.GetCurrentStage(index).miniGameType;
+    }
 }

@@ -142,7 +142,8 @@ public partial class MiniGameManager : MonoSingleton<MiniGameManager>
             return;
 
         Corvane.SetBool(BucketGameplay.FIRST_TOOL_SEEN, true);
-        ToolManager.Instance.SeenUnlock(GetCategory(m_miniGameOrder.FirstOrDefault()));
+        if (m_miniGameOrder.Count > 0)
+            ToolManager.Instance.SeenUnlock(GetCategory(m_miniGameOrder[0]));
     }
 
     private static MiniGame? Load(string path) => Resources.Load<MiniGame>(path);

@@ -1,0 +1,86 @@
+using static TownWorks.Content.Widgets;
+using static TownWorks.Game.GameScreenManager;
+using static TownWorks.Game.LocalisationKeys;
+
+namespace TownWorks.Content;
+
+/// <summary>What is shown during a stage and after it.</summary>
+public static class StageScreens
+{
+    private const float BAR_WIDTH = 700;
+    private const float BAR_HEIGHT = 64;
+    private const float BADGE = 112;
+    private const float INTRO_SECONDS = 2.4f;
+
+    /// <summary>Nothing on it but the touch area takes presses, so the whole screen steers.</summary>
+    public static Template<GameScreen> Game { get; } = new(() =>
+    {
+        var intro = Heading(size: 104).At(Anchor.Top, Anchor.Center, y: -340);
+        var fade = intro.Owner.Add(new CanvasGroup { Alpha = 0 });
+        var introAnim = intro.Animated(
+            new Clip("Hidden"),
+            new Clip(GameScreen.ANIM_TEXT_MINIGAME_INTRO, INTRO_SECONDS)
+                .Scale(intro.Owner, (0.2f, 0.3f), (0.42f, 1.1f), (0.56f, 1))
+                .Value(alpha => fade.Alpha = alpha, (0.2f, 0), (0.32f, 1), (INTRO_SECONDS - 0.3f, 1), (INTRO_SECONDS, 0)));
+
+        return FullScreen(
+            new GameScreen { m_introText = intro, m_introAnim = introAnim },
+            FullScreen(new NonDrawingGraphic()).With(new TouchArea()),
+            TutorialHints.Overlay(),
+            StageBar().At(Anchor.Top, y: -84),
+            intro);
+    });
+
+    public static Template<LevelCompleteScreen> Results { get; } = new(() =>
+    {
+        var screen = new LevelCompleteScreen
+        {
+            m_claimText = Heading(size: 160, color: Palette.Coin),
+            m_levelIcon = Icon(null, 600),
+            m_videoButton = RewardWidgets.EarningsButtons(),
+        };
+        var fade = new CanvasGroup { Alpha = 0 };
+        FullScreen(screen,
+            Backdrop(),
+            Box(0, 0, Sunburst(1100), screen.m_levelIcon.Rocking(degrees: 2)).At(0, 250).PoppingIn(0.25f),
+            Heading(LevelComplete_Title, 124).At(0, 680).PoppingIn(0.05f),
+            Heading(LevelComplete_YouWon, 60).At(0, -110).PoppingIn(0.55f),
+            Row(Icon(Icons.Coin, 170), screen.m_claimText).Spaced(16).At(0, -240).PoppingIn(0.7f),
+            screen.m_videoButton.At(Anchor.Bottom, y: 210),
+            Hud.Coins());
+        screen.With(fade).Animated(new Clip("Appear", 0.25f).Value(alpha => fade.Alpha = alpha, (0, 0), (0.25f, 1)));
+        return screen;
+    });
+
+    public static void Register()
+    {
+        Resources.Register(GetScreenDir(ScreenID.GAME_SCREEN), () => Game);
+        Resources.Register(GetScreenDir(ScreenID.LEVEL_COMPLETE), () => Results);
+        Resources.Register(PopUpFadeTransition.PREFAB_NAME, () => Transitions.Shutters);
+        Resources.Register(PopUpFadeToBlackTransition.PREFAB_NAME, () => Transitions.Blackout);
+        Resources.Register(PopUpSubStage.PREFAB_NAME, () => Transitions.SubStage);
+        Resources.Register(PopUpCosmeticUnlock.PREFAB_NAME, () => RewardWidgets.CosmeticUnlock);
+    }
+
+    private static ProgressBar StageBar()
+    {
+        var bar = Widgets.ProgressBar(out var fill, BAR_WIDTH, BAR_HEIGHT);
+        float end = BAR_WIDTH / 2 - fill.Rect.OffsetMin.X, badge = BAR_WIDTH / 2 + BADGE * 0.32f;
+        var (start, finish) = (Box(0, 0).At(-end, 0), Box(0, 0).At(end, 0));
+        bar.Holding(start, finish, Badge(Palette.Go, out var current).At(-badge, 0), Badge(Muted, out var next).At(badge, 0));
+        return bar.Owner.Add(new ProgressBar
+        {
+            m_currentLevel = current,
+            m_nextLevel = next,
+            m_fillBar = fill,
+            m_start = start.Owner,
+            m_end = finish.Owner,
+            m_line = new Template(() => Plate(Color.White, 8, BAR_HEIGHT - 8, 2).Owner),
+        });
+    }
+
+    private static Image Badge(Color color, out Label number) =>
+        Plate(Color.White, BADGE, BADGE).Holding(
+            Plate(color, BADGE - 16, BADGE - 16),
+            ButtonText(null, color, 58).Filling(14).As(out number));
+}

@@ -1,0 +1,73 @@
+namespace TownWorks.Playtest;
+
+/// <summary>A stage from its job to its pay, checked at every step against what the game has saved.</summary>
+public static class StageVerbs
+{
+    private const float VERDICT_SECONDS = 30;
+
+    extension(ScriptedPlayer player)
+    {
+        /// <summary>Takes a job, wins its sub-stages, takes the pay and whatever is offered after it, and leaves the results.</summary>
+        /// <param name="loseFirst">Loses each sub-stage once before winning its replay.</param>
+        /// <param name="withVideo">Doubles or triples the pay.</param>
+        public void PlayStage(bool loseFirst = false, bool withVideo = false)
+        {
+            player.ReachMap();
+            player.Run.Shot("map");
+            long worth = player.TakeJob();
+            var subStages = LevelManager.Instance.GetCurrentStage().miniGameType;
+            foreach (var type in subStages.Skip(Corvane.GetInt(BucketGameplay.SUB_STAGE_INDEX, 0)))
+            {
+                if (loseFirst)
+                    player.PlayAttempt(type, toWin: false);
+                player.PlayAttempt(type, toWin: true);
+            }
+
+            player.UntilUndisturbed("the results", () => BetweenStages.CurrentScreen is LevelCompleteScreen);
+            var results = (LevelCompleteScreen)BetweenStages.CurrentScreen!;
+            player.TakeEarnings(results.m_videoButton, worth, withVideo, "results");
+            player.UntilUndisturbed("the results to be left", () => results.IsDestroyed);
+        }
+
+        /// <summary>Waits for the sub-stage to take input, plays it and waits for the verdict that it played for.</summary>
+        public void PlayAttempt(MiniGameTypes type, bool toWin)
+        {
+            var skills = MiniGamePlayer.For(type);
+            var play = toWin ? skills.Win : skills.Lose ?? throw new PlaytestFailure($"{type} cannot be lost.");
+            player.UntilUndisturbed($"{type} to take input", GameManager.Instance.GetInputEnabled);
+            if (MiniGameManager.Instance.GetCurrentMiniGameType() is var started && started != type)
+                throw new PlaytestFailure($"{started} started in place of {type}.");
+
+            var screen = BetweenStages.CurrentScreen;
+            int wins = MiniGameManager.Instance.GetMiniGameIndex(type);
+            string name = $"{MiniGameManager.EnumToString(type)}-{wins % skills.Variants}";
+            player.Wait(0.5f);
+            player.Run.Shot($"{name}-intro");
+
+            play(player);
+            player.Release();
+            player.Until($"{name} to be {(toWin ? "won" : "lost")}",
+                () => !GameManager.Instance.GetInputEnabled() || !screen.IsAlive(), VERDICT_SECONDS);
+            player.Wait(0.7f);
+            player.Run.Shot($"{name}-{(toWin ? "won" : "lost")}");
+            if (MiniGameManager.Instance.GetMiniGameIndex(type) != (toWin ? wins + 1 : wins))
+                throw new PlaytestFailure($"{name} was {(toWin ? "lost" : "won")} by a player who meant the opposite.");
+        }
+
+        /// <summary>Presses collect, or the video on offer, and checks what the bank is paid.</summary>
+        public void TakeEarnings(VideoEarningsButtons buttons, long worth, bool withVideo, string shot)
+        {
+            var (collect, triple) = (buttons.m_collectButton.m_button, buttons.m_tripleButton.m_button);
+            long before = SimpleBank.Instance.Money;
+            player.UntilUndisturbed("the collect button", () => collect.IsWithinReach);
+            player.Wait(0.5f);
+            player.Run.Shot(shot);
+
+            var (button, multiplier) = !withVideo ? (collect, 1) : triple.IsRunning ? (triple, 3) : (buttons.m_doubleButton.m_button, 2);
+            player.TapUndisturbed(button);
+            if (withVideo)
+                player.WatchVideo();
+            player.Until($"{worth} coins times {multiplier}", () => SimpleBank.Instance.Money == before + worth * multiplier, seconds: 1);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.CommandLine;
+
+namespace TownWorks.Playtest;
+
+/// <summary>Plays chosen mini-games from boot, by having the backend serve a stage made of them.</summary>
+internal static class StageVerb
+{
+    public static Command Create()
+    {
+        var types = new Argument<MiniGameTypes[]>("TYPE")
+        {
+            Description = "The mini-game. Several are played back to back, as the sub-stages of one stage.",
+            Arity = ArgumentArity.OneOrMore,
+        };
+        var variant = new Option<int?>("--variant") { Description = "The environment, from 0. Without it, all of them in turn." };
+        var lose = new Option<bool>("--lose") { Description = "Loses each mini-game once, then wins its replay." };
+        return new Command("stage", "Plays one mini-game to its win.") { types, variant, lose }.Plays((arguments, options) =>
+            Play(arguments.GetValue(types)!, arguments.GetValue(variant), arguments.GetValue(lose), options));
+    }
+
+    private static string Play(MiniGameTypes[] types, int? variant, bool lose, RunOptions options)
+    {
+        using var run = new GameRun(options);
+        int variants = types.Max(type => MiniGamePlayer.For(type).Variants);
+        if (variant < 0 || variant >= variants)
+            throw new PlaytestFailure($"The variants are 0 to {variants - 1}.");
+
+        run.WithStages(types).WithSave(save =>
+        {
+            foreach (var type in types)
+                save.SetInt(BucketGameplay.MINI_GAME_INDEX, type.ToString(), variant ?? 0);
+        });
+        run.Boot().Player.UntilStagesAreServed();
+
+        // Each win moves a type on to its next variant, and the list's only stage repeats.
+        int rounds = variant == null ? variants : 1;
+        for (int round = 0; round < rounds; round++)
+            run.Player.PlayStage(lose);
+        run.Player.ReachMap();
+        run.Quit();
+
+        string which = variant == null ? $"all {variants} variants" : $"variant {variant}";
+        return $"{(lose ? "lost, replayed and won" : "won")} {which} of {string.Join(" and ", types)} in {Time.RealNow:0} game seconds";
+    }
+}
