@@ -11,6 +11,7 @@ internal static class CityContent
         Resources.Register(MiniGameManager.START_SCREEN_PATH, () => Yard.MiniGame);
         Resources.Register(GameScreenManager.GetScreenDir(ScreenID.START_SCREEN), () => YardScreen.Template);
         Resources.Register(GameScreenManager.GetScreenDir(ScreenID.CITY_SCREEN), () => CityScreens.Map);
+        Resources.Register(GameScreenManager.GetScreenDir(ScreenID.CITY_COMPLETE), () => CityScreens.Complete);
         Resources.Register(PopUpChestUnlock.PREFAB_NAME, () => ChestPopUp.Template);
     }
 }

@@ -2,7 +2,7 @@ using static TownWorks.Content.Palette;
 
 namespace TownWorks.Content;
 
-/// <summary>How a block of the map looks before its building stands, and the chests that wait between the blocks.</summary>
+/// <summary>The looks of a site on the map, and the chests and trophies of a city.</summary>
 internal static class SiteModels
 {
     public static Vector3 CraneFoot => new(7.5f, 0, 7.5f);
@@ -50,6 +50,20 @@ internal static class SiteModels
     {
         m.At(3, 0.04f, 3).Patch(18, 18, Pavement.Paler(0.35f));
         m.At(0, 0.04f, -9.5f).Patch(3, 7, Pavement.Paler(0.35f));
+    });
+
+    /// <summary>A finished city in small, on a round of turf.</summary>
+    public static Model Skyline { get; } = new(m =>
+    {
+        m.Up(-2).Cone(16, 1.4f, Soil, 17.5f, 24).Up(1.2f).Cylinder(18, 0.8f, Grass, 24, 0.3f);
+        m.At(3, 0, 9).Put(TownBuildings.Office(White, Window, storeys: 7));
+        m.At(-7.5f, 0, 7).Put(TownBuildings.Flats(Peach, RoofBlue, storeys: 5));
+        m.At(11, 0, 1).Put(TownBuildings.Shop(Butter, Teal, storeys: 3));
+        m.At(-1, 0, -3).Put(Landmarks.TownHall(Cream, RoofRed));
+        m.At(-12, 0, -3).Yaw(40).Put(Houses.TownHouse(PowderBlue, RoofRed));
+        m.At(-1, 0, -12.5f).Put(Leisure.Fountain);
+        m.At(-9, 0, -11).Put(Nature.Tree(Blossom));
+        m.At(8, 0, -10).Row(2, 4, 3).Put(Nature.Tree(Leaves, 1));
     });
 
     public static Model ChestBody { get; } = new(m =>
