@@ -1,0 +1,85 @@
+using static TownWorks.Content.Palette;
+
+namespace TownWorks.Content;
+
+/// <summary>A river along the plot's x axis, with a road that stops at both banks and piers for a bridge of equal spans.</summary>
+internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int Seed)
+{
+    private const float LENGTH = 400;
+    private const float SURFACE = -1.7f;
+    private const float BED = -6;
+    private const float BANK = 9;
+    private const float PLOT_WIDTH = 26;
+    private const float PIER_THICKNESS = 0.9f;
+
+    /// <summary>The height at which the spans rest, so that their roadway is level with the banks.</summary>
+    private const float SEAT = 0.05f - BridgeParts.DECK;
+
+    private float Width => Spans * SpanLength;
+
+    private IEnumerable<float> Piers => Enumerable.Range(1, Spans - 1).Select(pier => pier * SpanLength - Width / 2);
+
+    /// <summary>Where a span belongs, counted from the near bank.</summary>
+    public Vector3 SpanPlace(int span) => new(0, SEAT, (span + 0.5f) * SpanLength - Width / 2);
+
+    /// <summary>Call it after the last load is added: whatever falls in is lost.</summary>
+    public void AddTo(PlacingSite site)
+    {
+        var plot = site.Plot;
+        var opening = new Rect(-LENGTH / 2, -Width / 2, LENGTH, Width);
+        plot.AddChild(new SiteSurround(PLOT_WIDTH, Width + 2 * BANK) { Theme = Theme, Seed = Seed, Opening = opening, IsFenced = false }.Build());
+        plot.AddGround(Model.For(this, DrawWater));
+        plot.AddModel(Model.For(this, DrawWorks));
+
+        plot.AddFloor(new Rect(-60, Width / 2, 120, 60));
+        plot.AddFloor(new Rect(-60, -Width / 2 - 60, 120, 60));
+        plot.AddFloor().LocalPosition += Vector3.Up * BED;
+        foreach (float z in Piers)
+            plot.AddChild("Pier", new(0, (SEAT + BED) / 2, z)).Add(new BoxCollider { Size = new(BridgeParts.WIDTH + 0.6f, SEAT - BED, PIER_THICKNESS) });
+
+        plot.AddChild("Water", Vector3.Up * (SURFACE - 1)).With(
+            new BoxCollider { Size = new(PLOT_WIDTH + 6, 2, Width), IsTrigger = true },
+            new Game.Effects.Water { m_water = Effects.Splash, m_layer = LayerMask.Of(CraneLayers.HOOKABLE) });
+        site.LoseIn(plot.AddChild("Deep water", Vector3.Up * (SURFACE - 2.5f)), new(LENGTH, 3, Width));
+    }
+
+    private void DrawWater(Shaper m)
+    {
+        var random = new Random(Seed);
+        var surface = m.Up(SURFACE).Patch(LENGTH, Width, Water);
+        surface.MirrorZ().At(0, 0.02f, Width / 2 - 0.3f).Patch(LENGTH, 0.6f, Water.Paler(0.45f));
+        for (int i = 0; i < 70; i++)
+            surface.At(random.Between(-40, 40), 0.02f, random.Between(-0.42f, 0.42f) * Width).Patch(random.Between(0.7f, 2), 0.13f, Water.Paler(0.55f));
+        foreach (float z in Piers)
+            surface.At(0, 0.04f, z).Scale(BridgeParts.WIDTH / 2 + 1.3f, 1, 1).Disc(1, Water.Paler(0.6f), 12);
+
+        var quay = m.MirrorZ().At(0, SURFACE, Width / 2).Panel(LENGTH, -SURFACE, Cement.Paler(0.25f));
+        quay.At(0, 0.5f, -0.03f).Stack(2, 0.55f).Panel(LENGTH, 0.06f, Cement);
+        m.MirrorZ().MirrorX().At((LENGTH + BridgeParts.WIDTH) / 4, 0, Width / 2 + 0.3f).Box((LENGTH - BridgeParts.WIDTH) / 2, 0.14f, 0.7f, Pavement);
+
+        var road = m.MirrorZ().At(0, 0.03f, Width / 2 + 2).Patch(BridgeParts.WIDTH, 4, Pavement).Up(0.02f).Patch(BridgeParts.WIDTH - 0.7f, 4, Road);
+        road.Up(0.02f).Row(2, z: 2).Patch(0.18f, 1, White);
+    }
+
+    private void DrawWorks(Shaper m)
+    {
+        foreach (float z in Piers)
+        {
+            var pier = m.At(0, SURFACE, z).Box(BridgeParts.WIDTH - 0.4f, SEAT - SURFACE, PIER_THICKNESS - 0.2f, Cement.Paler(0.3f));
+            pier.MirrorX().At(BridgeParts.WIDTH / 2 - 0.2f, 0, 0).Cylinder(PIER_THICKNESS / 2 + 0.1f, SEAT - SURFACE - 0.05f, Cement.Paler(0.3f), 8);
+            pier.Up(SEAT - SURFACE - 0.25f).Box(BridgeParts.WIDTH + 0.8f, 0.25f, PIER_THICKNESS + 0.2f, Pavement, 0.06f);
+        }
+
+        var bank = m.MirrorZ().At(0, 0, Width / 2);
+        bank.At(0, SURFACE, -0.15f).Box(BridgeParts.WIDTH + 0.8f, SEAT - SURFACE, 0.6f, Pavement, 0.06f);
+        bank.MirrorX().At(BridgeParts.WIDTH / 2 + 1.5f, 0, 1.3f).Put(SiteProps.Cone).At(3.2f, 0, 0).Put(SiteProps.Barrier);
+
+        var far = m.At(0, 0, Width / 2);
+        far.At(0, 0, 4.4f).Row(2, 2.3f).Put(SiteProps.Barrier);
+        far.At(-7.5f, 0, 5).Yaw(8).Put(Supplies.Girders);
+        far.At(6, 0, 5.5f).Yaw(-100).Put(Trucks.Whole(Red.Paler(0.1f), Trucks.FlatBed(Steel)));
+
+        var boat = m.At(-9.5f, SURFACE, Width * 0.22f).Yaw(80).Taper(1, 0.55f, 2.4f, 1.5f, 3.2f, White);
+        boat.Up(0.56f).Patch(1.2f, 2.8f, Timber).Row(2, z: 1.1f).Box(1.4f, 0.06f, 0.35f, Red);
+    }
+}
