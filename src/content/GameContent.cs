@@ -16,6 +16,7 @@ public static class GameContent
         CityContent.Register();
         StageScreens.Register();
         EnglishTexts.Register();
+        CraneGames.Register();
         SdkAccounts.Register();
         Resources.Register(PopupClearInterstitial.PREFAB_PATH, () => AdViews.ClearInterstitial);
         Workers.SetUpLayers();
