@@ -11,6 +11,8 @@ public sealed record MiniGamePlayer(int Variants, Action<ScriptedPlayer> Win, Ac
 {
     public static MiniGamePlayer For(MiniGameTypes type) => type switch
     {
+        MiniGameTypes.CRANE_ROOF or MiniGameTypes.CRANE_HOUSE => CranePlacingPlayer.OfHouses,
+        MiniGameTypes.CRANE_BRIDGE => CranePlacingPlayer.OfBridges,
         MiniGameTypes.CEMENT => new(Variants: 3, CementPlayer.PlayCement),
         _ => throw new PlaytestFailure($"Nobody knows how to play {type}."),
     };
