@@ -22,9 +22,11 @@ internal sealed class FfmpegVideo : IVideoStream
         Height = Math.Max(1, (int)(height * shrink));
         FrameCount = (int)Math.Ceiling(Math.Min(seconds, LONGEST_SECONDS) * FRAME_RATE);
 
-        byte[] sound = Output("ffmpeg", path, $"-map 0:a:0 -t {LONGEST_SECONDS} -ac 1 -ar {AudioClip.SAMPLE_RATE} -f f32le pipe:1");
+        byte[] sound = Output(
+            "ffmpeg", path, $"-map 0:a:0 -t {LONGEST_SECONDS} -ac 1 -ar {AudioClip.SAMPLE_RATE} -f f32le pipe:1");
         Sound = MemoryMarshal.Cast<byte, float>(sound).ToArray();
-        m_decoder = Start("ffmpeg", path, $"-map 0:v:0 -vf fps={FRAME_RATE},scale={Width}:{Height} -pix_fmt rgba -f rawvideo pipe:1");
+        m_decoder = Start(
+            "ffmpeg", path, $"-map 0:v:0 -vf fps={FRAME_RATE},scale={Width}:{Height} -pix_fmt rgba -f rawvideo pipe:1");
     }
 
     public int Width { get; }
@@ -44,7 +46,8 @@ internal sealed class FfmpegVideo : IVideoStream
             var picture = facts.RootElement.GetProperty("streams").EnumerateArray().First();
             double seconds = facts.RootElement.GetProperty("packets").EnumerateArray()
                 .Max(packet => Seconds(packet, "pts_time") + Seconds(packet, "duration_time"));
-            return new FfmpegVideo(path, picture.GetProperty("width").GetInt32(), picture.GetProperty("height").GetInt32(), seconds);
+            return new FfmpegVideo(
+                path, picture.GetProperty("width").GetInt32(), picture.GetProperty("height").GetInt32(), seconds);
         }
         catch (Exception exception) when (exception is Win32Exception or IOException or JsonException or FormatException
             or KeyNotFoundException or InvalidOperationException)
@@ -70,7 +73,7 @@ internal sealed class FfmpegVideo : IVideoStream
     /// </summary>
     private static Process Start(string program, string path, string options)
     {
-        string[] input = ["-protocol_whitelist", "file", "-format_whitelist", "mp4,webm,apng", "-i", "file:" + Path.GetFullPath(path)];
+        string[] input = ["-protocol_whitelist", "file", "-format_whitelist", "mp4,webm,apng", "-i", "file:" + path];
         var start = new ProcessStartInfo(program, ["-v", "quiet", .. input, .. options.Split(' ')])
         {
             RedirectStandardInput = true,

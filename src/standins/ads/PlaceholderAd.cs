@@ -58,7 +58,7 @@ public sealed class PlaceholderAd : Component
 
         var card = view.Put(Plate(Color.White, 56), Anchor.Bottom, new(0, 420), new(900, 360)).Owner;
         card.Put(Words(IsVideo ? "Placeholder video" : "Placeholder ad", 76, Ink), Anchor.Top, new(0, -100), new(840, 100));
-        string hint = IsVideo ? "Watch to the end for your reward." : "A real ad would float by here.\nClose it whenever you like.";
+        string hint = IsVideo ? "Watch to the end for your reward." : "A real ad would float by here.\nClose it when you like.";
         card.Put(Words(hint, 42, Ink.WithAlpha(0.7f)), Anchor.Center, new(0, IsVideo ? -5 : -55), new(840, 120));
         if (!IsVideo)
             return;

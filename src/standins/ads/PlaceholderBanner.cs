@@ -11,7 +11,8 @@ public sealed class PlaceholderBanner : Component
 
     internal static SceneObject Open(BannerAnchor position, BannerDimensions dimensions, Action clicked)
     {
-        var view = new SceneObject("Placeholder banner").With(new Canvas { SortingOrder = SORTING_ORDER }, new PlaceholderBanner());
+        var view = new SceneObject("Placeholder banner")
+            .With(new Canvas { SortingOrder = SORTING_ORDER }, new PlaceholderBanner());
         var size = new Vector2(dimensions.Width, dimensions.Height) * PIXELS_PER_POINT;
         var (edge, inwards) = position == BannerAnchor.TOP_CENTRE ? (Anchor.Top, -1) : (Anchor.Bottom, 1);
 
@@ -20,8 +21,8 @@ public sealed class PlaceholderBanner : Component
         strip.Fill(Plate(Sky.Lighter(0.55f), 27), 7);
         strip.Put(new Image { Sprite = Cloud }, Anchor.Right, new(-95, 8), new(120));
         strip.Put(new Image { Sprite = Blimp }, Anchor.Left, new(125, -2), new(170));
-        strip.Put(Words("Placeholder banner", 46, Ink), Anchor.Center, new(35, 20), new(600, 56));
-        strip.Put(Words("A real ad would float here", 30, Ink.WithAlpha(0.7f)), Anchor.Center, new(35, -28), new(600, 40));
+        strip.Put(Words("Placeholder banner", 46, Ink), Anchor.Center, new(35, 20), new(600, 72));
+        strip.Put(Words("A real ad would float here", 30, Ink.WithAlpha(0.7f)), Anchor.Center, new(35, -28), new(600, 52));
         return Present(view);
     }
 }

@@ -8,6 +8,7 @@ public sealed class RecordingProgressionSdk : IProgressionSdk
 
     public void Initialise() => IsInitialised = true;
 
-    public void AddProgressionEvent(AnalyticsHandler.ProgressState status, string first, string second, string third, int? score) =>
+    public void AddProgressionEvent(
+        AnalyticsHandler.ProgressState status, string first, string second, string third, int? score) =>
         Progress.Add((status, $"{first}:{second}:{third}", score));
 }

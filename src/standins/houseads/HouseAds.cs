@@ -56,7 +56,8 @@ internal static class HouseAds
     private static IEnumerable<CrossPromotionAd> AdsAt(CrossPromotionLocationInfo location) =>
     [
         Ad(location, 0, "lifty-land", null),
-        Ad(location, 1, "tiny-fin", location.name == CrossPromotionTypes.BANNER ? null : ServerAddresses.Current.Images + CLIP_PATH),
+        Ad(location, 1, "tiny-fin",
+            location.name == CrossPromotionTypes.BANNER ? null : ServerAddresses.Current.Images + CLIP_PATH),
     ];
 
     private static CrossPromotionAd Ad(CrossPromotionLocationInfo location, int index, string game, string? video) => new()

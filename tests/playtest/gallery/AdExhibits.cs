@@ -24,7 +24,8 @@ public static class AdExhibits
             ShowHouseInterstitial();
         }) with { Seconds = 2.5f },
         Loaded("house-banner", _ =>
-            AdViews.HouseBanner.Instantiate(Trellis.Core.GetCanvas()!.Owner).Init(Location(CrossPromotionTypes.BANNER), null, null)),
+            AdViews.HouseBanner.Instantiate(Trellis.Core.GetCanvas()!.Owner)
+                .Init(Location(CrossPromotionTypes.BANNER), null, null)),
         Loaded("house-ambient", _ =>
             Scene.Add(Widgets.Modal(new PopUpBase(), Widgets.Box(0, 0).With(new TryShowAmbientAd())).Owner)),
     ];

@@ -33,7 +33,8 @@ public static class AdVerbs
         /// <summary>Waits for an interstitial, the network's or a house ad, and closes it as soon as it can be closed.</summary>
         public void CloseAd()
         {
-            player.Until("an ad", () => Scene.Find<PlaceholderAd>() != null || Scene.Find<CrossPromotionInterstitialPopup>() != null);
+            player.Until("an ad",
+                () => Scene.Find<PlaceholderAd>() != null || Scene.Find<CrossPromotionInterstitialPopup>() != null);
             if (Scene.Find<CrossPromotionInterstitialPopup>() is not { } houseAd)
             {
                 player.SkipVideo();
@@ -53,10 +54,11 @@ public static class AdVerbs
             player.UntilGone(popUp);
         }
 
-        /// <summary>Gets an interstitial, the consent question or the rating prompt out of the way. False when none is up.</summary>
+        /// <summary>Closes an interstitial, the consent question or the rating prompt. False when none is up.</summary>
         public bool DismissInterruption(bool consent = true)
         {
-            if (Scene.Find<PlaceholderAd>() is { IsVideo: false } || Scene.Find<CrossPromotionInterstitialPopup>() is { IsClosing: false })
+            if (Scene.Find<PlaceholderAd>() is { IsVideo: false }
+                || Scene.Find<CrossPromotionInterstitialPopup>() is { IsClosing: false })
                 player.CloseAd();
             else if (Scene.Find<PopUpGDPR>() is { IsClosing: false, m_okButton: Selectable { IsWithinReach: true } })
                 player.AnswerConsent(consent);

@@ -9,16 +9,17 @@ internal static class AdRig
 
     public static bool IsMuted => Scene.FindAll<AudioChannel>().All(channel => channel.GetAudioSource().Group!.Gain == 0);
 
-    public static void Run(Action<GameRun> test, Action<Bootstrap>? configure = null, RunOptions? options = null) => CoreOnly.Run(run =>
-    {
-        run.StepSeconds(3);
-        test(run);
-    }, configure, options);
+    public static void Run(Action<GameRun> test, Action<Bootstrap>? configure = null, RunOptions? options = null) =>
+        CoreOnly.Run(run =>
+        {
+            run.StepSeconds(3);
+            test(run);
+        }, configure, options);
 
     public static CrossPromotionLocation HouseLocation(string name) => Trellis.CrossPromotion.Manager.GetLocationSettings(name)!;
 
     public static string[] SentEvents(this GameRun run, string prefix) =>
-        [.. run.Outside.Social.AppEvents.Select(sent => sent.Name).Where(name => name.StartsWith(prefix, StringComparison.Ordinal))];
+        [.. run.Outside.Social.AppEvents.Select(sent => sent.Name).Where(name => name.StartsWith(prefix))];
 
     public static void OpenGate()
     {

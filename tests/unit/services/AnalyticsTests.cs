@@ -1,3 +1,4 @@
+using static CVAnalytics.Analytics.AnalyticsHandler;
 using static CVAnalytics.Schemas.AnalyticParameterTypes;
 
 namespace TownWorks.Tests;
@@ -28,11 +29,11 @@ public sealed class AnalyticsTests
         handler.Initialize(null);
         foreach (string name in new[] { "test_replaced", "test_banned", "test_kept" })
             handler.SendEvent(name, [new("text", "a/b-c d"), new("number", -3)]);
-        handler.SendProgressionEvent(3, 2, AnalyticsHandler.ProgressPhase.LEVEL_PROGRESS, AnalyticsHandler.ProgressState.FAIL, -1);
+        handler.SendProgressionEvent(3, 2, ProgressPhase.LEVEL_PROGRESS, ProgressState.FAIL, -1);
 
         Assert.Equal(["test_kept"], run.SentEvents("test_"));
         Assert.Equal(["a_b_c_d", -3], run.Outside.Social.AppEvents[^1].Parameters!.Values);
-        Assert.Equal([(AnalyticsHandler.ProgressState.FAIL, "Level_3:Stage_2:Level_Progress", null)], run.Outside.Progression.Progress);
+        Assert.Equal([(ProgressState.FAIL, "Level_3:Stage_2:Level_Progress", null)], run.Outside.Progression.Progress);
     });
 
     [Fact]

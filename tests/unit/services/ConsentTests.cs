@@ -62,7 +62,8 @@ public sealed class ConsentTests
         CoreOnly.Run(run =>
         {
             long time = TimeUtils.GetEpochTimeMills() + daysAfter * TimeUtils.MS_IN_DAYS;
-            run.Outside.Backend.State.players.Values.Single().consents = [new() { consentID = VERSION, status = status, deviceTime = time }];
+            run.Outside.Backend.State.players.Values.Single().consents =
+                [new() { consentID = VERSION, status = status, deviceTime = time }];
             run.StepSeconds(5);
             Assert.Equal((expected, canTrack), (StatusOnBackend(run), run.Outside.AdNetwork.HasConsent));
         }, options: options);

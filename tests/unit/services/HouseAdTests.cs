@@ -38,7 +38,7 @@ public sealed class HouseAdTests
             run.AssertBackInGame();
         }
         Assert.Equal(expected, string.Join(' ', shown));
-    }, bootstrap => bootstrap.m_crossPromotionInterface.m_templateCrossPromotionInterstitial = hasView ? AdViews.HouseInterstitial : null);
+    }, hasView ? null : bootstrap => bootstrap.m_crossPromotionInterface.m_templateCrossPromotionInterstitial = null);
 
     [Fact]
     public void TheBannerPlaceGoesToAHouseAdAndBack() => AdRig.Run(run =>
@@ -110,7 +110,8 @@ public sealed class HouseAdTests
             spaced.IncreaseAdsBetweenCounter();
             return spaced.CanShow_AdsBetween();
         }));
-        Assert.Equal(".x..x", Pattern(5, () => Location(new() { ["bootsBeforeFirst"] = 1, ["bootsBetween"] = 2 }, "a").CanShow_BootsBetween()));
+        Assert.Equal(".x..x", Pattern(5, () =>
+            Location(new() { ["bootsBeforeFirst"] = 1, ["bootsBetween"] = 2 }, "a").CanShow_BootsBetween()));
 
         var once = Location([], "a", "b");
         Assert.Equal("x.", Pattern(2, () => once.BumpIndex() > 0 && once.CanShow()));
@@ -120,7 +121,8 @@ public sealed class HouseAdTests
         Assert.Equal(2, Location([], "a", "c").Index);
         Assert.Equal(0, Location([], "a", "c").Index);
 
-        static string Pattern(int length, Func<bool> next) => string.Concat(Enumerable.Range(0, length).Select(_ => next() ? 'x' : '.'));
+        static string Pattern(int length, Func<bool> next) =>
+            string.Concat(Enumerable.Range(0, length).Select(_ => next() ? 'x' : '.'));
     });
 
     [Theory]

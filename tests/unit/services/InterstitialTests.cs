@@ -38,7 +38,8 @@ public sealed class InterstitialTests
     [Fact]
     public void ACompletionThatThrowsDoesNotBlockTheNextRequest() => AdRig.Run(_ =>
     {
-        Assert.Throws<InvalidOperationException>(() => Corvane.ShowInterstitialAd("nowhere", () => throw new InvalidOperationException()));
+        Assert.Throws<InvalidOperationException>(
+            () => Corvane.ShowInterstitialAd("nowhere", () => throw new InvalidOperationException()));
         bool completed = false;
         Corvane.ShowInterstitialAd("nowhere", () => completed = true);
         Assert.True(completed);
@@ -85,7 +86,8 @@ public sealed class InterstitialTests
         Corvane.EnableBannerAds(true);
         run.StepSeconds(180);
 
-        float[] times = [.. run.Outside.AdNetwork.Requests.Where(request => request.Format == format).Select(request => request.Time)];
+        float[] times =
+            [.. run.Outside.AdNetwork.Requests.Where(request => request.Format == format).Select(request => request.Time)];
         Assert.Equal(waits, times.Zip(times[1..], (earlier, later) => (int)(later - earlier)));
     }, bootstrap => bootstrap.m_crossPromotionInterface.m_templateCrossPromotionBanner = null);
 }

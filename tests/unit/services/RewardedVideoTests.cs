@@ -16,7 +16,7 @@ public sealed class RewardedVideoTests
     [InlineData(null, VideoResult.Finished)]
     [InlineData(1f, VideoResult.Finished)]
     [InlineData(3f, VideoResult.Skipped)]
-    public void ARewardCountsUntilTwoSecondsAfterTheCloseAndNeverForTheNextVideo(float? delay, VideoResult expected) => AdRig.Run(run =>
+    public void ALateRewardHasTwoSecondsAndNeverPaysTheNextVideo(float? delay, VideoResult expected) => AdRig.Run(run =>
     {
         run.Outside.AdNetwork.RewardDelay = delay;
         var first = Request();

@@ -32,7 +32,7 @@ public static class AdViews
 
         // The cover opens later, and must not lie over the ad.
         popUp.Owner.Require<Canvas>().SortingOrder = POP_UP_ORDER + 1;
-        return popUp.With(new CrossPromotion { m_image = picture, m_visualContainer = picture.Owner, m_loadingSpinner = spinner });
+        return popUp.With(Player(picture, picture, spinner));
     });
 
     /// <summary>The size and place of the network's banner, for which the screens leave room.</summary>
@@ -45,8 +45,8 @@ public static class AdViews
             Text(CrossPromotion_Title, 44).Sized(470, 100).At(Anchor.Left, x: 164).Aligned(Anchor.Left),
             FatButton(Palette.Go, 280, 100, banner.PressedButton, ButtonText(CrossPromotion_PlayNow, Palette.Go, 44))
                 .At(Anchor.Right, x: -20));
-        return FullScreen(banner, strip.At(Anchor.Bottom, y: 8).Hidden()).With(
-            new Canvas { SortingOrder = POP_UP_ORDER - 1 }, new CrossPromotion { m_image = picture, m_visualContainer = strip.Owner });
+        return FullScreen(banner, strip.At(Anchor.Bottom, y: 8).Hidden())
+            .With(new Canvas { SortingOrder = POP_UP_ORDER - 1 }, Player(picture, strip));
     });
 
     public static Template<CrossPromotionAmbient> HouseAmbient { get; } = new(() =>
@@ -56,7 +56,7 @@ public static class AdViews
             Panel(340, 420, radius: 36),
             Framed(300, out var picture).At(Anchor.Top, y: -20),
             Text(CrossPromotion_PlayNow, 48, Palette.Blue).At(Anchor.Bottom, y: 22));
-        return Node(ambient, 340, 420).Holding(board.Hidden()).With(new CrossPromotion { m_image = picture, m_visualContainer = board.Owner });
+        return Node(ambient, 340, 420).Holding(board.Hidden()).With(Player(picture, board));
     });
 
     public static CrossPromotionInterface CreateInterface() => new()
@@ -65,6 +65,9 @@ public static class AdViews
         m_templateCrossPromotionInterstitial = HouseInterstitial,
         m_templateCrossPromotionBanner = HouseBanner,
     };
+
+    private static CrossPromotion Player(Image picture, Component visuals, LoadingSpinnerWidget? spinner = null) =>
+        new() { m_image = picture, m_visualContainer = visuals.Owner, m_loadingSpinner = spinner };
 
     private static Image Framed(float size, out Image picture) =>
         Plate(Palette.Ink, size, size, size * 0.045f).Holding(Icon(null, size * 0.95f, Color.Clear).As(out picture));

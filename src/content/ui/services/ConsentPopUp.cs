@@ -24,7 +24,8 @@ public static class ConsentPopUp
         Modal(popUp, Card(popUp.m_title,
             Emblem(Icons.Shield, Palette.Blue),
             Column(popUp.m_bodyText, popUp.m_linkText).Spaced(8).Expanding().As(out var texts),
-            Row(Answer(GDPR_NoThanks, false).As(out var refuse), Answer(GDPR_IAgree, true).As(out popUp.m_okButton)).As(out var answers),
+            Row(Answer(GDPR_NoThanks, false).As(out var refuse), Answer(GDPR_IAgree, true).As(out popUp.m_okButton))
+                .As(out var answers),
             TextButton(GDPR_OK, popUp.OnClosedPopUpPressed).Hidden().As(out var done),
             Paragraph(GDPR_Footer, 38, Muted).As(out var footer)));
 

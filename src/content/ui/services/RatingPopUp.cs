@@ -30,8 +30,9 @@ public static class RatingPopUp
 
     private static UIAnimator Star(Action pressed)
     {
+        var blank = Icon(Icons.BlankStar, STAR_SIZE * 0.9f, Muted.Lighter(0.6f));
         var gold = Icon(Icons.Star, STAR_SIZE);
-        return Pressable(STAR_SIZE, STAR_SIZE, pressed, Icon(Icons.BlankStar, STAR_SIZE * 0.9f, Muted.Lighter(0.6f)), gold).Animated(
+        return Pressable(STAR_SIZE, STAR_SIZE, pressed, blank, gold).Animated(
             new Clip(RatePopUp.STAR_EMPTY).Scale(gold.Owner, (0, 0f)),
             new Clip(RatePopUp.STAR_FILLED_IN, 0.3f).Scale(gold.Owner, (0, 0f), (0.16f, 1.3f), (0.3f, 1f)));
     }

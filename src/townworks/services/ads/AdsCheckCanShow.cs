@@ -41,7 +41,8 @@ public sealed class AdsCheckCanShow
     {
         var settings = Corvane.GetGameSettings();
         long coolDown = settings?.adSettings?.interstitialGlobalCoolDown ?? 0;
-        if (settings?.gdpr is { enabled: true } gdpr && m_gdprManager?.HasAnsweredGDPR() == true && !m_gdprManager.HasGivenConsent())
+        bool refused = m_gdprManager?.HasAnsweredGDPR() == true && !m_gdprManager.HasGivenConsent();
+        if (refused && settings?.gdpr is { enabled: true } gdpr)
             return (long)(coolDown * (double)gdpr.interstitialGlobalCoolDownNoConsentMultiplier);
         return coolDown;
     }
@@ -50,7 +51,8 @@ public sealed class AdsCheckCanShow
     {
         if (!CanShowAnyInterstitial())
             return false;
-        var entry = Corvane.GetGameSettings()?.adSettings?.interstitialLocationSettings?.FirstOrDefault(each => each.location == location);
+        var entry = Corvane.GetGameSettings()?.adSettings?.interstitialLocationSettings
+            ?.FirstOrDefault(each => each.location == location);
         if (entry is not { canShow: true })
             return false;
         return location == null

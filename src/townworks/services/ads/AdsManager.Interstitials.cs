@@ -142,5 +142,6 @@ public sealed partial class AdsManager
         Trellis.Analytics.SendEvent(eventName, Params.LOCATION, m_currentInterstitialLocation);
 
     private void RecordInterstitial(Action<AdSchema> setInteraction) =>
-        Record(new AdInterstitialSchema(m_interstitialAdsProvider?.GetProviderName(), m_currentInterstitialLocation), setInteraction);
+        Record(new AdInterstitialSchema(m_interstitialAdsProvider?.GetProviderName(), m_currentInterstitialLocation),
+            setInteraction);
 }

@@ -106,7 +106,8 @@ public sealed partial class AdsManager : RewardAdBlocker.IDelegate
     {
         yield return Wait.Seconds(REWARD_FAILED_WAIT);
         m_skippedWaitCoroutine = null;
-        if (!m_rewardAdClosed || !m_adStarted)
+        bool settled = m_userRequestedVideoCallback == null && !m_adStarted;
+        if (!m_rewardAdClosed || settled)
             yield break;
 
         m_rewardAdRewarded = m_rewardAdClosed = false;

@@ -62,9 +62,10 @@ public sealed class GDPRManager
     /// <summary>Shows the pop-up if the player still has to be asked; at most once a run.</summary>
     public void CheckGPDR()
     {
-        if (m_popupShown || m_data == null || !IsEnabled || HasAnsweredGDPR() || m_delegate?.GetGDPRPopUpPrefab() is not { } template)
+        if (m_popupShown || m_data == null || !IsEnabled || HasAnsweredGDPR())
             return;
-        if (PopUpBase.ShowPopup<PopUpGDPR>(template, PopUpClosed) is { } popUp)
+        if (m_delegate?.GetGDPRPopUpPrefab() is { } template
+            && PopUpBase.ShowPopup<PopUpGDPR>(template, PopUpClosed) is { } popUp)
         {
             popUp.Configure(m_data);
             m_popupShown = true;

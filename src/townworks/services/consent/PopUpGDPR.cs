@@ -105,7 +105,8 @@ public sealed class PopUpGDPR : PopUpBase
     private void ShowHowToRevoke()
     {
         m_addedTexts.ForEach(text => text.Owner.Destroy());
-        m_bodyText.Text = Corvane.GetLocalisedText(OperatingSystem.IsIOS() ? m_data.revokeConsentIosKey : m_data.revokeConsentAndroidKey);
+        m_bodyText.Text = Corvane.GetLocalisedText(
+            OperatingSystem.IsIOS() ? m_data.revokeConsentIosKey : m_data.revokeConsentAndroidKey);
         m_footer.ActiveSelf = m_acceptGroup.ActiveSelf = m_noThanksButton.ActiveSelf = false;
         m_acceptCheckText?.ActiveSelf = false;
         m_revokeGroup.ActiveSelf = true;

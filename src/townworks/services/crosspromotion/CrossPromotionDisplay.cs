@@ -25,7 +25,9 @@ public sealed class CrossPromotionDisplay
         string? GetCrossPromotionBannerLocation();
     }
 
-    private CrossPromotionLocation? Interstitial => m_crossPromotionManager.GetLocationSettings(m_crossPromotionInterstitialLocation);
+    private CrossPromotionLocation? Interstitial =>
+        m_crossPromotionManager.GetLocationSettings(m_crossPromotionInterstitialLocation);
+
     private CrossPromotionLocation? Banner => m_crossPromotionManager.GetLocationSettings(m_crossPromotionBannerLocation);
     private CrossPromotionLocation? Ambient => m_crossPromotionManager.GetLocationSettings(CrossPromotionTypes.AMBIENT);
 

@@ -8,7 +8,8 @@ public sealed class CrossPromotionInterface : Component, CrossPromotionDisplay.I
     public Template<CrossPromotionBanner>? m_templateCrossPromotionBanner;
 
     public Template<CrossPromotionAmbient>? GetTemplateCrossPromotionAmbient() => m_templateCrossPromotionAmbient;
-    public Template<CrossPromotionInterstitialPopup>? GetTemplateCrossPromotionInterstitial() => m_templateCrossPromotionInterstitial;
+    public Template<CrossPromotionInterstitialPopup>? GetTemplateCrossPromotionInterstitial() =>
+        m_templateCrossPromotionInterstitial;
     public Template<CrossPromotionBanner>? GetTemplateCrossPromotionBanner() => m_templateCrossPromotionBanner;
     public string? GetCrossPromotionInterstitialLocation() => null;
     public string? GetCrossPromotionBootInterstitialLocation() => null;

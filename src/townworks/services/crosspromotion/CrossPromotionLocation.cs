@@ -90,10 +90,11 @@ public sealed class CrossPromotionLocation(string name, CrossPromotionLocationIn
 
     public void TryWrapIndexInLimits() => m_index = Wrapped(m_index);
 
-    /// <summary>Restarts the rotation, from the next <see cref="Init"/> on, when the ads have changed or a new day asks for it.</summary>
+    /// <summary>Changed ads, or a daily reset, restart the rotation from the next <see cref="Init"/> on.</summary>
     public void CheckExpiracy()
     {
-        string hash = Encryption.CalculateMD5Hash(string.Concat(m_ads.Select(ad => JSON.JsonEncode(ad.GenerateHashTable(false)))));
+        string ads = string.Concat(m_ads.Select(ad => JSON.JsonEncode(ad.GenerateHashTable(onlyUploadableFields: false))));
+        string hash = Encryption.CalculateMD5Hash(ads);
         if (Corvane.GetString(LOCATION_HASH, "", m_name) == hash && !(m_locationInfo.dailyReset && IsNewDay()))
             return;
         Corvane.SetString(LOCATION_HASH, hash, m_name);

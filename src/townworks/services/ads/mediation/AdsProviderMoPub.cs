@@ -134,8 +134,8 @@ public sealed partial class AdsProviderMoPub : AdsProviderBase
     {
         if (!string.IsNullOrEmpty(data.JsonRepresentation))
             return false;
-        CrashReporter.Log(
-            FormattableString.Invariant($"{operation} with no json ILRD data, {field}.PublisherRevenue: {data.PublisherRevenue}"));
+        CrashReporter.Log(FormattableString.Invariant(
+            $"{operation} with no json ILRD data, {field}.PublisherRevenue: {data.PublisherRevenue}"));
         CrashReporter.LogException(new InvalidDataException($"{operation} no data"));
         return true;
     }

@@ -1,6 +1,6 @@
 namespace CVAnalytics.Analytics;
 
-/// <summary>A receiver of name-and-parameter events, behind the white and black list that the sampling settings give it.</summary>
+/// <summary>A receiver of name-and-parameter events, behind the white and black list of the sampling settings.</summary>
 public abstract class Provider(string providerName)
 {
     private readonly string m_providerName = providerName;

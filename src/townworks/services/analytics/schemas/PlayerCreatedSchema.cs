@@ -22,7 +22,7 @@ public sealed class PlayerCreatedSchema : ClosedSchema
         SetTextUnlessEmpty<GameDeviceCountry>(countryCode);
         SetDictValue<GameSegmentId>(string.Join(',', segmentIDs ?? []));
 
-        float inches = Device.Facts.ScreenDpi == 0 ? 0 : new Vector2(Display.WIDTH, Display.HEIGHT).Length() / Device.Facts.ScreenDpi;
+        float inches = Device.Facts.ScreenDpi == 0 ? 0 : Display.Size.Length() / Device.Facts.ScreenDpi;
         SetDictValue<GameDeviceScreenSize>(inches);
         SetDictValue<GameDeviceType>(inches > LARGEST_PHONE_INCHES ? "TABLET" : "MOBILE");
     }

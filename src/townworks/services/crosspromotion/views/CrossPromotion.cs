@@ -28,7 +28,7 @@ public sealed class CrossPromotion : BaseBehaviour
     private bool m_imageLoading;
     private List<VisualDependency>? m_visualDependencies;
 
-    /// <summary>An object that is switched on with the ad when <paramref name="show"/> is set, and off with it otherwise.</summary>
+    /// <summary>An object that appears with the ad when <paramref name="show"/> is set, and otherwise gives way to it.</summary>
     public readonly record struct VisualDependency(bool show, SceneObject sceneObject);
 
     private CrossPromotionLocation Location => m_adLocation ?? throw new InvalidOperationException($"{this} has no location.");
@@ -50,7 +50,9 @@ public sealed class CrossPromotion : BaseBehaviour
     {
         if (Device.IsOnline && HasVideosToShow())
         {
-            (m_videoPlayedCallback, m_videoErrorCallback, m_continuedPlay) = (videoPlayedCallback, videoErrorCallback, continuedPlay);
+            m_videoPlayedCallback = videoPlayedCallback;
+            m_videoErrorCallback = videoErrorCallback;
+            m_continuedPlay = continuedPlay;
             PlayAdInternal(replay: false);
             return;
         }

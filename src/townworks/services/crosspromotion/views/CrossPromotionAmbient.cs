@@ -11,7 +11,8 @@ public sealed class CrossPromotionAmbient : Component
     private List<CrossPromotion.VisualDependency>? m_visualDependencies;
 
     public void Init(
-        CrossPromotionLocation crossPromoLocation, string analyticsLocation, List<CrossPromotion.VisualDependency>? dependencies) =>
+        CrossPromotionLocation crossPromoLocation, string analyticsLocation,
+        List<CrossPromotion.VisualDependency>? dependencies) =>
         (m_crossPromoLocation, m_analyticsLocation, m_visualDependencies) = (crossPromoLocation, analyticsLocation, dependencies);
 
     public void Init()
