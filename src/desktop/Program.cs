@@ -22,7 +22,8 @@ internal static class Program
         };
         var offline = new Option<bool>("--offline") { Description = "Play as if there were no connection." };
         var command = new RootCommand("Town Works: grow a city with cranes, bulldozers and trucks.") { data, backend, offline };
-        command.SetAction(given => Play(given.GetValue(data) ?? DataFolder.DefaultPath, given.GetValue(backend), given.GetValue(offline)));
+        command.SetAction(given =>
+            Play(given.GetValue(data) ?? DataFolder.DefaultPath, given.GetValue(backend), given.GetValue(offline)));
 
         var parsed = command.Parse(args);
         if (parsed.Errors.Count > 0)

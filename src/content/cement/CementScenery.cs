@@ -2,7 +2,9 @@ using static TownWorks.Content.Palette;
 
 namespace TownWorks.Content;
 
-/// <summary>What a cement site looks like: the shuttered pit, the track that runs through the site, and the plot round them.</summary>
+/// <summary>
+/// What a cement site looks like: the shuttered pit, the track that runs through the site, and the plot round them.
+/// </summary>
 public static class CementScenery
 {
     private const float SQUARE = FoundationPlan.SQUARE;
@@ -21,8 +23,8 @@ public static class CementScenery
         var scenery = new SceneObject("Scenery");
         var plot = new SiteSurround(PLOT_WIDTH, PLOT_DEPTH) { Theme = theme, Seed = plan.Squares.Count() };
         float trackEnd = plot.RoadZ - Streets.WIDTH / 2;
-        var surround = (plot with { Opening = new Rect(-plan.Size.Z / 2, TRACK_START, plan.Size.Z, trackEnd - TRACK_START) }).Build();
-        scenery.AddChild(surround).SetPose(FoundationPlan.Centre, Quaternion.Euler(0, 90, 0));
+        plot = plot with { Opening = new Rect(-plan.Size.Z / 2, TRACK_START, plan.Size.Z, trackEnd - TRACK_START) };
+        scenery.AddChild(plot.Build()).SetPose(FoundationPlan.Centre, Quaternion.Euler(0, 90, 0));
 
         scenery.AddGround(Model.For(plan, m => DrawGround(m, plan, theme, trackEnd)));
         scenery.AddModel(Model.For(plan, m => DrawShuttering(m, plan)));

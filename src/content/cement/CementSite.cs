@@ -18,12 +18,14 @@ public static class CementSite
 
     private const float SLAB_TOP = 0.02f;
     private const float ROLLER_START_X = -8;
+    private const AxisLocks UPRIGHT = AxisLocks.POSITION_Y | AxisLocks.ROTATION;
 
     private static readonly BulldozerControlSettings s_rollerSettings = new() { MaxSpeed = 3.6f, TurnSpeed = 170 };
-    private static readonly (float X, float Z, float Yaw)[] s_workers = [(2.5f, 5.3f, 200), (4.5f, -5.4f, -20), (7.8f, 2.5f, 260)];
+    private static readonly (
+        float X, float Z, float Yaw)[] s_workers = [(2.5f, 5.3f, 200), (4.5f, -5.4f, -20), (7.8f, 2.5f, 260)];
     private static readonly Material s_marker = new() { Lit = false };
     private static readonly Material s_markerOnTop = new() { Lit = false, OnTop = true };
-    private static readonly Model s_markerRing = new(m => m.Lathe(Palette.Go, 14, (0.25f, 0), (0, 0)).Up(0.01f).Disc(0.11f, Palette.White));
+    private static readonly Model s_dot = new(m => m.Disc(0.25f, Palette.Go).Up(0.01f).Disc(0.11f, Palette.White));
 
     public static CementPourEnvironment Build(FoundationPlan plan, TownTheme theme, Color paint)
     {
@@ -57,7 +59,7 @@ public static class CementSite
         var camera = site.AddChild("Camera");
         camera.EulerAngles = new Vector3(CAMERA_PITCH, 90, 0);
         camera.Position = FoundationPlan.Centre + Vector3.Right * 1.2f - camera.Forward * CAMERA_DISTANCE;
-        return camera.Add(new VirtualCamera { FieldOfView = OPENING_FIELD_OF_VIEW, Priority = CameraManager.ACTIVE_CAMERA_INDEX });
+        return camera.Add(new VirtualCamera { FieldOfView = OPENING_FIELD_OF_VIEW });
     }
 
     /// <summary>The pit's floor, and solid ground wherever the plan has none dug out.</summary>
@@ -103,7 +105,8 @@ public static class CementSite
 
         foreach (var place in squares.SelectMany(FoundationPlan.SpotsOf))
         {
-            var spot = area.AddChild("Spot").With(new SphereCollider { IsTrigger = true }, new FluidCollider(), new CementTrigger());
+            var spot = area.AddChild("Spot")
+                .With(new SphereCollider { IsTrigger = true }, new FluidCollider(), new CementTrigger());
             spot.Position = place + Vector3.Down * (FoundationPlan.DEPTH + SPOT_DEPTH);
             AddMarker(spot, SPOT_DEPTH + 0.03f, s_marker);
         }
@@ -113,13 +116,14 @@ public static class CementSite
     {
         var far = FoundationPlan.Centre + plan.Size / 2;
         var reach = Bounds.FromMinMax(new Vector3(1, -1, 1 - far.Z), far + new Vector3(-0.4f, 1, -1));
-        var limits = site.AddChild("Steamroller limits", reach.Center).Add(new BoxCollider { Size = reach.Size, IsTrigger = true });
+        var limits = site.AddChild("Steamroller limits", reach.Center)
+            .Add(new BoxCollider { Size = reach.Size, IsTrigger = true });
 
         var roller = site.AddChild("Steamroller", Vector3.Right * ROLLER_START_X);
         roller.EulerAngles = new Vector3(0, 90, 0);
         roller.AddChild(Steamrollers.Default.Build());
         roller.With(
-            new Body { Mass = 14, Drag = 8, UseGravity = false, Locks = AxisLocks.POSITION_Y | AxisLocks.ROTATION, CenterOfMass = Vector3.Zero },
+            new Body { Mass = 14, Drag = 8, UseGravity = false, Locks = UPRIGHT, CenterOfMass = Vector3.Zero },
             new BoxCollider { Center = new Vector3(0, 1, 0.15f), Size = new Vector3(3.1f, 1.6f, 4), Enabled = false },
             new Controller(),
             new SteamRollerMovement { m_controlSettings = s_rollerSettings, m_targetRotation = 90 });
@@ -131,7 +135,8 @@ public static class CementSite
         var area = site.AddChild("Roll area").With(new SteamrollArea());
         foreach (var place in plan.Squares.SelectMany(FoundationPlan.SpotsOf))
         {
-            var spot = area.AddChild("Spot", place + Vector3.Up * 0.4f).With(new SphereCollider { Radius = 0.05f, IsTrigger = true });
+            var spot = area.AddChild("Spot", place + Vector3.Up * 0.4f)
+                .With(new SphereCollider { Radius = 0.05f, IsTrigger = true });
             var marker = AddMarker(spot, 0, s_markerOnTop);
             marker.LocalScale = Vector3.Zero;
             marker.Add(new RollMarker { m_steamroller = steamroller, m_spot = spot.Add<SteamrollerTrigger>() });
@@ -139,5 +144,6 @@ public static class CementSite
     }
 
     private static SceneObject AddMarker(SceneObject spot, float height, Material material) =>
-        spot.AddChild("Marker", Vector3.Up * height).With(new MeshRenderer { Mesh = s_markerRing.Mesh, Material = material, CastsShadow = false });
+        spot.AddChild("Marker", Vector3.Up * height)
+            .With(new MeshRenderer { Mesh = s_dot.Mesh, Material = material, CastsShadow = false });
 }

@@ -31,8 +31,9 @@ public sealed class FoundationPlan(params string[] rows)
         where !Squares.Any(other => Vector3.Distance(other, square + outwards) < SQUARE / 2)
         select (square + outwards / 2, yaw);
 
-    private IEnumerable<(char Letter, Vector3 Middle)> Cells => rows.SelectMany((letters, row) => letters.Select((letter, column) =>
-        (letter, Centre + Size / 2 - new Vector3(row + 0.5f, 0, column + 0.5f) * SQUARE)));
+    private IEnumerable<(char Letter, Vector3 Middle)> Cells =>
+        rows.SelectMany((letters, row) => letters.Select((letter, column) =>
+            (letter, Centre + Size / 2 - new Vector3(row + 0.5f, 0, column + 0.5f) * SQUARE)));
 
     /// <summary>The middles of a square's four quarters.</summary>
     public static IEnumerable<Vector3> SpotsOf(Vector3 square) =>

@@ -2,7 +2,9 @@ using static TownWorks.Content.Palette;
 
 namespace TownWorks.Content;
 
-/// <summary>The cement game's tool: a road roller, and the steam engine that a video unlocks. Both are 2.7 m wide and 4 m long.</summary>
+/// <summary>
+/// The cement game's tool: a road roller, and the steam engine that a video unlocks. Both are 2.7 m wide and 4 m long.
+/// </summary>
 public static class Steamrollers
 {
     private const float DRUM_RADIUS = 0.72f;
@@ -31,7 +33,8 @@ public static class Steamrollers
     {
         DrawYoke(m, Red);
         m.At(0, 1.75f, 0.45f).Yaw(90).Drum(0.55f, 2, Leaves, 14, 0.12f).Row(3, 0.6f).Drum(0.58f, 0.12f, Coin, 14);
-        m.At(0, 2.2f, 1.1f).Cylinder(0.2f, 0.85f, Trim, 10).Up(0.75f).Cone(0.2f, 0.35f, Coin, topRadius: 0.38f).Up(0.36f).Disc(0.28f, Trim);
+        m.At(0, 2.2f, 1.1f).Cylinder(0.2f, 0.85f, Trim, 10).Up(0.75f).Cone(0.2f, 0.35f, Coin, topRadius: 0.38f)
+            .Up(0.36f).Disc(0.28f, Trim);
         m.At(0, 2.25f, 0.4f).Cylinder(0.24f, 0.18f, Coin, 10).Up(0.18f).Dome(0.24f, Coin, 10);
         m.At(0.72f, 1.95f, -0.2f).Drum(0.48f, 0.14f, Red, 12).Drum(0.14f, 0.24f, Coin, 8);
 

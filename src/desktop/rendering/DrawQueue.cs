@@ -30,7 +30,9 @@ internal sealed unsafe class DrawQueue(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         m_count++;
     }
 
-    /// <summary>Sorts what was added and hands it to the graphics card. Draw it with <see cref="Peek"/> and <see cref="DrawRun"/>.</summary>
+    /// <summary>
+    /// Sorts what was added and hands it to the graphics card. Draw it with <see cref="Peek"/> and <see cref="DrawRun"/>.
+    /// </summary>
     public void Upload(ReadOnlySpan<DrawItem> items)
     {
         if (m_instances.Length < m_entries.Length)

@@ -7,7 +7,8 @@ internal readonly struct Frustum
 
     public Frustum(in View view)
     {
-        var toCamera = Matrix4x4.CreateTranslation(-view.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(view.Rotation));
+        var toCamera =
+            Matrix4x4.CreateTranslation(-view.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(view.Rotation));
         float range = view.Far - view.Near;
         Projection = toCamera * new Matrix4x4(
             1 / view.Spread.X, 0, 0, 0,

@@ -3,12 +3,15 @@ using Raylib_cs;
 
 namespace TownWorks.Desktop;
 
-/// <summary>The few OpenGL calls that Raylib does not wrap. All date from version 1.1, which every system's library exports.</summary>
+/// <summary>
+/// The few OpenGL calls that Raylib does not wrap. All date from version 1.1, which every system's library exports.
+/// </summary>
 internal static unsafe class Gl
 {
-    private const int TEXTURE_2D = 0x0DE1, VIEWPORT = 0x0BA2, SCISSOR_TEST = 0x0C11, POLYGON_OFFSET_FILL = 0x8037, RENDERER = 0x1F01;
+    private const int TEXTURE_2D = 0x0DE1, VIEWPORT = 0x0BA2, SCISSOR_TEST = 0x0C11, RENDERER = 0x1F01;
     private const int DEPTH_COMPONENT = 0x1902, DEPTH_COMPONENT16 = 0x81A5, UNSIGNED_SHORT = 0x1403, DEPTH_BUFFER_BIT = 0x100;
-    private const int COMPARE_MODE = 0x884C, COMPARE_TO_TEXTURE = 0x884E, MAG_FILTER = 0x2800, MIN_FILTER = 0x2801, LINEAR = 0x2601;
+    private const int COMPARE_MODE = 0x884C, COMPARE_TO_TEXTURE = 0x884E, POLYGON_OFFSET_FILL = 0x8037;
+    private const int MAG_FILTER = 0x2800, MIN_FILTER = 0x2801, LINEAR = 0x2601;
     private const int WRAP_S = 0x2802, WRAP_T = 0x2803, CLAMP_TO_EDGE = 0x812F;
     private const uint READ_FRAMEBUFFER = 0x8CA8, DRAW_FRAMEBUFFER = 0x8CA9;
 
@@ -19,7 +22,8 @@ internal static unsafe class Gl
 
     private static readonly delegate* unmanaged<int, void> s_enable = (delegate* unmanaged<int, void>)Find("glEnable");
     private static readonly delegate* unmanaged<int, void> s_disable = (delegate* unmanaged<int, void>)Find("glDisable");
-    private static readonly delegate* unmanaged<int, int*, void> s_get = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
+    private static readonly delegate* unmanaged<int, int*, void> s_get =
+        (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
 
     /// <summary>Whether the processor does the drawing, so that every texture read counts.</summary>
     public static bool IsSoftware

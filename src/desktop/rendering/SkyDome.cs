@@ -1,6 +1,8 @@
 namespace TownWorks.Desktop;
 
-/// <summary>The sky's gradient: a dome round the camera, rising from the horizon, so that a view of the ground pays nothing.</summary>
+/// <summary>
+/// The sky's gradient: a dome round the camera, rising from the horizon, so that a view of the ground pays nothing.
+/// </summary>
 internal sealed class SkyDome
 {
     private const int SIDES = 24;

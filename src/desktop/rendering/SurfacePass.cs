@@ -122,7 +122,7 @@ internal sealed class SurfacePass(DrawQueue queue, TextureCache textures) : IDis
         if (shadows == null)
         {
             // A picture is lit from over the viewer's shoulder, wherever the sun stands, and has no fog.
-            shader.Set("toSun", new Vector4(Vector3.Transform(Vector3.Normalize(new Vector3(-0.4f, 0.6f, -0.7f)), view.Rotation), 0));
+            shader.Set("toSun", new Vector4(view.Rotation * new Vector3(-0.4f, 0.6f, -0.7f).Normalized, 0));
             shader.Set("fogRange", Vector4.Zero);
             return;
         }

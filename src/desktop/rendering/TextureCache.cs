@@ -62,13 +62,15 @@ internal sealed unsafe class TextureCache(Action<ViewTexture, uint> drawPicture)
     {
         const PixelFormat FORMAT = PixelFormat.UncompressedR8G8B8A8;
         uint id = Rlgl.LoadTexture(null, source.Width, source.Height, FORMAT, 1);
-        var copy = new Copy { Texture = new() { Id = id, Width = source.Width, Height = source.Height, Mipmaps = 1, Format = FORMAT } };
+        var copy =
+            new Copy { Texture = new() { Id = id, Width = source.Width, Height = source.Height, Mipmaps = 1, Format = FORMAT } };
         Raylib.SetTextureFilter(copy.Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(copy.Texture, source.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         if (source is ViewTexture)
         {
             copy.Framebuffer = Rlgl.LoadFramebuffer();
-            Rlgl.FramebufferAttach(copy.Framebuffer, id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(
+                copy.Framebuffer, id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         }
 
         return copy;

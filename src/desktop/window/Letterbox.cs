@@ -14,7 +14,9 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight)
         }
     }
 
-    /// <summary>From the window's pixels to <see cref="Display"/> coordinates; a point on a bar falls outside the screen.</summary>
+    /// <summary>
+    /// From the window's pixels to <see cref="Display"/> coordinates; a point on a bar falls outside the screen.
+    /// </summary>
     public Vector2 ToDisplay(Vector2 inWindow)
     {
         var share = (inWindow - Area.Min) / Area.Size;

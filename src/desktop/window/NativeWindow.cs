@@ -24,7 +24,8 @@ internal static unsafe class NativeWindow
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(WidthFor(SMALLEST_HEIGHT), SMALLEST_HEIGHT, TITLE);
         Raylib.SetTraceLogCallback(null);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -48,7 +49,9 @@ internal static unsafe class NativeWindow
 
     private static int WidthFor(int height) => Maths.RoundToInt(height * Display.ASPECT);
 
-    /// <summary>Raylib crashes after any of these warnings, and no exception can pass through it, so they end the process.</summary>
+    /// <summary>
+    /// Raylib crashes after any of these warnings, and no exception can pass through it, so they end the process.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {

@@ -17,6 +17,8 @@ public sealed class Window : IDisposable
     ];
 
     private readonly SceneRenderer m_scene;
+    private double m_frameTime;
+    private double m_frameEnd;
     private readonly UIPainter m_ui;
 
     /// <param name="size">Without one, the window fits the monitor.</param>
@@ -35,9 +37,9 @@ public sealed class Window : IDisposable
     private static Letterbox Letterbox => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>Makes <see cref="Draw"/> wait out the rest of each frame. Until then it runs as fast as it can.</summary>
-    public void LimitFrameRate(int framesPerSecond)
+    public void LimitFrameRate()
     {
-        Raylib.SetTargetFPS(framesPerSecond);
+        m_frameTime = 1.0 / FrameLoop.FRAMES_PER_SECOND;
 
         // Waiting for a monitor whose beat does not fit the game's would make frames uneven.
         int refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
@@ -105,10 +107,17 @@ public sealed class Window : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
+    /// <summary>Stands in for Raylib's own end of a frame, which would drop a picture into the working folder at F12.</summary>
     private void Show()
     {
-        Raylib.EndDrawing();
+        Raylib.SwapScreenBuffer();
         m_scene.EndFrame();
+
+        double now = Raylib.GetTime();
+        m_frameEnd = Math.Max(m_frameEnd + m_frameTime, now);
+        if (m_frameEnd > now)
+            Raylib.WaitTime(m_frameEnd - now);
+        Raylib.PollInputEvents();
         if (Display.CursorVisible != (bool)Raylib.IsCursorHidden())
             return;
 

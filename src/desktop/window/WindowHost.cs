@@ -14,7 +14,7 @@ internal sealed class WindowHost(Window window)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        window.LimitFrameRate(FrameLoop.FRAMES_PER_SECOND);
+        window.LimitFrameRate();
         boot();
 
         var draw = window.Draw;

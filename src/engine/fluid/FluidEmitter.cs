@@ -41,7 +41,8 @@ public sealed class FluidEmitter(int capacity) : Component
             // Each starts as far along as if it had left at its own moment, which keeps a moving stream unbroken.
             float age = (m_owed - 1) / due;
             var position = Vector3.Lerp(now, before, age) + velocity * (age * step);
-            m_particles[ActiveCount++] = new FluidParticle { m_position = position, m_velocity = velocity, m_serial = m_emitted++ };
+            m_particles[ActiveCount++] =
+                new FluidParticle { m_position = position, m_velocity = velocity, m_serial = m_emitted++ };
         }
 
         m_owed %= 1;

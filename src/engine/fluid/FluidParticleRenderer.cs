@@ -62,7 +62,8 @@ public sealed class FluidParticleRenderer : Component
         for (int node = 0; node < depths.Length; node++)
         {
             float bulge = RIM_BULGE * Maths.SmoothStep(depths[node] / RIM_DEPTH) - RIM_DIP;
-            m_skin.Heights[node] = bed.Heights[node] + depths[node] + bulge + m_lumps.Heights[node] * Math.Min(depths[node], LUMPY_DEPTH);
+            float lump = m_lumps.Heights[node] * Math.Min(depths[node], LUMPY_DEPTH);
+            m_skin.Heights[node] = bed.Heights[node] + depths[node] + bulge + lump;
         }
 
         m_mass.Clear();
@@ -82,7 +83,8 @@ public sealed class FluidParticleRenderer : Component
             return m_vertexOf[node];
 
         var (z, x) = Math.DivRem(node, m_skin.Columns);
-        float height = m_skin[x, z], left = m_skin[x - 1, z], right = m_skin[x + 1, z], near = m_skin[x, z - 1], far = m_skin[x, z + 1];
+        float height = m_skin[x, z];
+        float left = m_skin[x - 1, z], right = m_skin[x + 1, z], near = m_skin[x, z - 1], far = m_skin[x, z + 1];
         var normal = new Vector3(left - right, 2 * m_skin.Spacing, near - far).Normalized;
         float light = 1 + Math.Clamp((height - (left + right + near + far) / 4) * CREASE_SHADING, -0.1f, 0);
         var place = m_skin.PlaceOf(node);

@@ -20,7 +20,9 @@ public sealed class FluidSolver : Component
     private int m_lyingCount;
     private bool m_hasMoved;
 
-    /// <summary>The box that the fluid stays in, in the object's space. Its bottom is the ground where there is no other.</summary>
+    /// <summary>
+    /// The box that the fluid stays in, in the object's space. Its bottom is the ground where there is no other.
+    /// </summary>
     public required Bounds Region { get; init; }
 
     /// <summary>Without it, fluid that has landed lies still.</summary>

@@ -22,7 +22,8 @@ internal sealed class HeightGrid
     public Span<float> Heights => m_heights;
 
     /// <summary>Beyond the border, the nearest node's height.</summary>
-    public float this[int column, int row] => m_heights[Math.Clamp(row, 0, Rows - 1) * Columns + Math.Clamp(column, 0, Columns - 1)];
+    public float this[int column, int row] =>
+        m_heights[Math.Clamp(row, 0, Rows - 1) * Columns + Math.Clamp(column, 0, Columns - 1)];
 
     public Vector2 PlaceOf(int node) => m_origin + new Vector2(node % Columns, node / Columns) * Spacing;
 
@@ -68,7 +69,8 @@ internal sealed class HeightGrid
         }
 
         for (int i = 0, lastRow = m_heights.Length - Columns; i < m_heights.Length; i++)
-            m_heights[i] = T.Of(m_scratch[i >= Columns ? i - Columns : i], m_scratch[i], m_scratch[i < lastRow ? i + Columns : i]);
+            m_heights[i] =
+                T.Of(m_scratch[i >= Columns ? i - Columns : i], m_scratch[i], m_scratch[i < lastRow ? i + Columns : i]);
     }
 
     private (int Node, float X, float Z) Locate(Vector2 place)

@@ -1,6 +1,8 @@
 namespace TownWorks.Engine;
 
-/// <summary>How a surface is drawn. Its colour multiplies the mesh's. Equal meshes that share a material are drawn at once.</summary>
+/// <summary>
+/// How a surface is drawn. Its colour multiplies the mesh's. Equal meshes that share a material are drawn at once.
+/// </summary>
 public sealed class Material
 {
     /// <summary>Lit and opaque, showing the vertex colours as they are. Shared: change a <see cref="Copy"/>.</summary>

@@ -114,7 +114,8 @@ public sealed class ParticleEmitter : Renderer
             var color = particle.Color * Tint;
             if (Fades)
                 color = color with { A = color.A * (1 - life * life) };
-            list.Add(Mesh, Material, Matrix4x4.Compose(particle.Position, rotation, new Vector3(particle.Size * size)), color, CastsShadow);
+            var pose = Matrix4x4.Compose(particle.Position, rotation, new Vector3(particle.Size * size));
+            list.Add(Mesh, Material, pose, color, CastsShadow);
         }
     }
 
@@ -161,7 +162,7 @@ public sealed class ParticleEmitter : Renderer
     {
         float ahead = Pick((MathF.Cos(float.DegreesToRadians(Spread)), 1)), aside = MathF.Sqrt(1 - ahead * ahead);
         var (sin, cos) = MathF.SinCos(Pick((0, MathF.Tau)));
-        var heading = Vector3.Transform(new Vector3(cos * aside, sin * aside, ahead), Owner.Rotation * Quaternion.LookRotation(Direction));
+        var heading = Owner.Rotation * Quaternion.LookRotation(Direction) * new Vector3(cos * aside, sin * aside, ahead);
         return new Particle
         {
             Position = Vector3.Transform(InUnitBox() * Area, Owner.WorldMatrix),
@@ -177,5 +178,5 @@ public sealed class ParticleEmitter : Renderer
 
     private float Pick((float Min, float Max) range) => float.Lerp(range.Min, range.Max, m_random.NextSingle());
 
-    private Vector3 InUnitBox() => new Vector3(m_random.NextSingle(), m_random.NextSingle(), m_random.NextSingle()) - new Vector3(0.5f);
+    private Vector3 InUnitBox() => new(Pick((-0.5f, 0.5f)), Pick((-0.5f, 0.5f)), Pick((-0.5f, 0.5f)));
 }

@@ -1,6 +1,8 @@
 namespace TownWorks.Engine;
 
-/// <summary>A component that shows something while it is enabled. It never draws: it hands meshes to a <see cref="DrawList"/>.</summary>
+/// <summary>
+/// A component that shows something while it is enabled. It never draws: it hands meshes to a <see cref="DrawList"/>.
+/// </summary>
 public abstract class Renderer : Component
 {
     private static readonly List<Renderer> s_enabled = [];

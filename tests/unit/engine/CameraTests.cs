@@ -65,8 +65,9 @@ public class CameraTests
         var list = new DrawList();
         new ModelPicture(Steamrollers.Default.Build, 200, 300) { Fill = 0.8f }.Collect(list);
 
-        var seen = list.Items.ToArray().SelectMany(item =>
-            item.Mesh.Positions.ToArray().Select(corner => list.View.WorldToViewport(Vector3.Transform(corner, item.Pose)))).ToList();
+        var seen = list.Items.ToArray()
+            .SelectMany(item => item.Mesh.Positions.ToArray().Select(corner => Vector3.Transform(corner, item.Pose)))
+            .Select(list.View.WorldToViewport).ToList();
         Assert.All(seen, point => Assert.InRange(point.Z, list.View.Near, list.View.Far));
         Assert.Equal(0.4f, seen.Max(point => Math.Max(Math.Abs(point.X - 0.5f), Math.Abs(point.Y - 0.5f))), 0.001f);
     });

@@ -28,7 +28,8 @@ public class FluidTests
     public void AWallHoldsTheFluidBack() => InFresh.Engine(run =>
     {
         var emitter = NozzleOverGround(out var solver);
-        solver.Owner.AddChild("Wall", new Vector3(1.5f, 0, 0)).With(new BoxCollider { Size = new Vector3(1, 4, 12) }, new FluidCollider());
+        solver.Owner.AddChild("Wall", new Vector3(1.5f, 0, 0))
+            .With(new BoxCollider { Size = new Vector3(1, 4, 12) }, new FluidCollider());
         run.StepSeconds(10);
         Assert.InRange(Positions(emitter).Max(position => position.X), 0.5f, 1);
     });
@@ -58,5 +59,6 @@ public class FluidTests
         return emitter;
     }
 
-    private static Vector3[] Positions(FluidEmitter emitter) => [.. emitter.Particles.ToArray().Select(particle => particle.Position)];
+    private static Vector3[] Positions(FluidEmitter emitter) =>
+        [.. emitter.Particles.ToArray().Select(particle => particle.Position)];
 }

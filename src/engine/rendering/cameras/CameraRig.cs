@@ -1,13 +1,17 @@
 namespace TownWorks.Engine;
 
-/// <summary>Moves the main camera to the leading <see cref="VirtualCamera"/>, once a frame, after everything else has moved.</summary>
+/// <summary>
+/// Moves the main camera to the leading <see cref="VirtualCamera"/>, once a frame, after everything else has moved.
+/// </summary>
 public static class CameraRig
 {
     private static readonly List<VirtualCamera> s_oldestFirst = [];
     private static View s_blendStart;
     private static float s_blendProgress = 1;
 
-    /// <summary>The main camera has its pose for this frame: the moment to pin UI to the world without lagging behind it.</summary>
+    /// <summary>
+    /// The main camera has its pose for this frame: the moment to pin UI to the world without lagging behind it.
+    /// </summary>
     public static event Action? Settled;
 
     /// <summary>The shot being shown or blended to.</summary>

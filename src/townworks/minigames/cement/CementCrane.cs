@@ -1,6 +1,8 @@
 namespace TownWorks.Game;
 
-/// <summary>The pour hook: a drag moves it like a joystick, up the screen being +x, and it pours while the finger is down.</summary>
+/// <summary>
+/// The pour hook: a drag moves it like a joystick, up the screen being +x, and it pours while the finger is down.
+/// </summary>
 public class CementCrane : Component, IOffsetControllable
 {
     public const int HAPTICS_EVERY_X_FRAMES = 8;
@@ -68,7 +70,8 @@ public class CementCrane : Component, IOffsetControllable
     {
         Deactivate();
         var start = m_hook.Position;
-        StartRoutine(CoroutineUtils.MoveTo(m_hook, start, start + Vector3.Right * EXIT_DISTANCE, EXIT_TIME, finishedCallback: callback));
+        StartRoutine(
+            CoroutineUtils.MoveTo(m_hook, start, start + Vector3.Right * EXIT_DISTANCE, EXIT_TIME, finishedCallback: callback));
     }
 
     public void TryDoHaptics()

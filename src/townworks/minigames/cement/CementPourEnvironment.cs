@@ -92,12 +92,14 @@ public class CementPourEnvironment : Component
     {
         var cameras = CameraManager.Instance;
         cameras.RegisterCamera(CameraManager.CameraType.CEMENTING, m_camCam, setActive: true);
-        cameras.LerpFOV(CameraManager.CameraType.CEMENTING, TARGET_CAM_FOV, START_CAM_ZOOM, GameplayEvents.SendMiniGameReadyToPlay);
+        cameras.LerpFOV(
+            CameraManager.CameraType.CEMENTING, TARGET_CAM_FOV, START_CAM_ZOOM, GameplayEvents.SendMiniGameReadyToPlay);
 
         Owner.CollectInChildren(m_cementAreas);
 
         m_camera = Camera.Main;
-        m_fluidRenderer = m_camera.Owner.Add(new FluidRenderer { Settings = m_fluidCameraSettings, ParticleRenderers = [m_renderer] });
+        m_fluidRenderer =
+            m_camera.Owner.Add(new FluidRenderer { Settings = m_fluidCameraSettings, ParticleRenderers = [m_renderer] });
         m_fluidCameraSettings.ParticleDepthWrite = m_fluidCameraSettings.ParticleLighting = false;
 
         m_cementCrane.Activate();

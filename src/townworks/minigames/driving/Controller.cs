@@ -3,7 +3,9 @@ namespace TownWorks.Game;
 /// <summary>Turns a drag on any touch area into a heading: up the screen is away from the camera.</summary>
 public class Controller : Component
 {
-    /// <summary>The anchor trails the finger at no more than this many pixels, so that turning round is never a long way.</summary>
+    /// <summary>
+    /// The anchor trails the finger at no more than this many pixels, so that turning round is never a long way.
+    /// </summary>
     public const float FOLLOW_DISTANCE = 300;
     public const float DEAD_ZONE = 25;
 

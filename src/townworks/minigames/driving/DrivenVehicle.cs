@@ -1,6 +1,8 @@
 namespace TownWorks.Game;
 
-/// <summary>A body that is pushed along its facing while the finger is down, and turns towards the heading last dragged.</summary>
+/// <summary>
+/// A body that is pushed along its facing while the finger is down, and turns towards the heading last dragged.
+/// </summary>
 public abstract class DrivenVehicle : Component, IControllable
 {
     private const float FIRST_DRIVE_FORCE = 550;

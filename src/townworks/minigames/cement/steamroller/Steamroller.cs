@@ -25,8 +25,8 @@ public class Steamroller : Component, ITriggerListener
 
     public bool IsPlayable => m_inputEnabled;
 
-    public void Enter() => StartRoutine(
-        CoroutineUtils.MoveTo(Owner, Owner.Position, Owner.Position with { X = ENTRY_X }, ENTRY_TIME, finishedCallback: Activate));
+    public void Enter() => StartRoutine(CoroutineUtils.MoveTo(
+        Owner, Owner.Position, Owner.Position with { X = ENTRY_X }, ENTRY_TIME, finishedCallback: Activate));
 
     public void Activate()
     {
