@@ -27,6 +27,7 @@ public static class CementPump
         {
             m_turret = truck.AddModel(Turret(paint), s_turretMount),
             m_tip = hook.AddChild("Boom tip", Vector3.Up * HOSE_LENGTH),
+            m_sight = hook.Add(new Projector { Shape = ProjectorShape.RING, Color = White, OrthographicSize = 0.8f }),
             m_arms = [truck.AddModel(Arm(paint, 0.52f)), truck.AddModel(Arm(White, 0.42f)), truck.AddModel(Arm(paint, 0.32f))],
             m_armLength = ARM_LENGTH,
             m_shortestReach = 3,

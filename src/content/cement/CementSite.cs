@@ -22,7 +22,7 @@ public static class CementSite
 
     private static readonly BulldozerControlSettings s_rollerSettings = new() { MaxSpeed = 3.6f, TurnSpeed = 170 };
     private static readonly (
-        float X, float Z, float Yaw)[] s_workers = [(2.5f, 5.3f, 200), (4.5f, -5.4f, -20), (7.8f, 2.5f, 260)];
+        float X, float Z, float Yaw)[] s_workers = [(3.8f, 5.2f, 200), (7.4f, -3.2f, -70), (7.8f, 2.5f, 260)];
     private static readonly Material s_marker = new() { Lit = false };
     private static readonly Material s_markerOnTop = new() { Lit = false, OnTop = true };
     private static readonly Model s_dot = new(m => m.Disc(0.25f, Palette.Go).Up(0.01f).Disc(0.11f, Palette.White));
@@ -83,7 +83,6 @@ public static class CementSite
         var above = FoundationPlan.Centre + Vector3.Up * NOZZLE_HEIGHT;
         var crane = site.AddChild("Pour crane").With(new OffsetControl { m_factor = HOOK_SENSITIVITY });
         var hook = crane.AddChild("Hook", above);
-        hook.Add(new Projector { Shape = ProjectorShape.RING, Color = Palette.White.WithAlpha(0.8f), OrthographicSize = 0.8f });
         crane.AddChild(CementPump.Build(hook, paint, parkedAt: FoundationPlan.Centre + Vector3.Right * 11.5f));
 
         var reach = (plan.Size - new Vector3(1.5f)) with { Y = 1 };
@@ -121,10 +120,10 @@ public static class CementSite
 
         var roller = site.AddChild("Steamroller", Vector3.Right * ROLLER_START_X);
         roller.EulerAngles = new Vector3(0, 90, 0);
-        roller.AddChild(Steamrollers.Default.Build());
         roller.With(
             new Body { Mass = 14, Drag = 8, UseGravity = false, Locks = UPRIGHT, CenterOfMass = Vector3.Zero },
             new BoxCollider { Center = new Vector3(0, 1, 0.15f), Size = new Vector3(3.1f, 1.6f, 4), Enabled = false },
+            new ToolSwapper { m_category = MiniGameCategories.CEMENT_FILLER, m_parent = roller },
             new Controller(),
             new SteamRollerMovement { m_controlSettings = s_rollerSettings, m_targetRotation = 90 });
         return roller.Add(new Steamroller { m_movementLimits = limits });

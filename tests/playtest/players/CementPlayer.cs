@@ -21,7 +21,6 @@ public static class CementPlayer
         var crane = player.UntilSeen<CementCrane>();
         var spots = Scene.FindAll<CementTrigger>();
         player.Until("the opening zoom", GameManager.Instance.GetInputEnabled);
-        player.Run.Shot("cement-start");
 
         player.Press(Anchor);
         player.WorkThrough("pouring", spots, spot => !spot.Owner.IsActive, () => crane.Hook.Position, spot =>

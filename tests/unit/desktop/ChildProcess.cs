@@ -5,7 +5,9 @@ namespace TownWorks.Tests;
 /// <summary>The real program, or a tool, as a child process that does not outlive its test.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    public static readonly TimeSpan PATIENCE = TimeSpan.FromMinutes(2);
+    private const int POLL_MS = 50;
+
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(2);
 
     private readonly Process m_process;
     private readonly Task<string> m_errors;
@@ -18,12 +20,21 @@ internal sealed class ChildProcess : IDisposable
         m_errors = m_process.StandardError.ReadToEndAsync();
     }
 
-    public bool HasExited => m_process.HasExited;
-
     public static ChildProcess Game(string? display, params IEnumerable<string> arguments) =>
         new("dotnet", display, [Path.Combine(AppContext.BaseDirectory, "TownWorks.Desktop.dll"), .. arguments]);
 
     public string? ReadLine() => m_process.StandardOutput.ReadLine();
+
+    /// <summary>Waits for something that the process is expected to bring about while it runs.</summary>
+    public void Until(string what, Func<bool> done)
+    {
+        for (var waited = Stopwatch.StartNew(); !done();)
+        {
+            if (m_process.WaitForExit(POLL_MS))
+                Assert.Fail($"It ended before {what}: {m_errors.Result}");
+            Assert.True(waited.Elapsed < s_patience, $"Waited in vain for {what}.");
+        }
+    }
 
     public void Terminate()
     {
@@ -33,7 +44,7 @@ internal sealed class ChildProcess : IDisposable
 
     public (int ExitCode, string Errors) Finish()
     {
-        Assert.True(m_process.WaitForExit(PATIENCE), $"{m_process.StartInfo.FileName} did not end.");
+        Assert.True(m_process.WaitForExit(s_patience), $"{m_process.StartInfo.FileName} did not end.");
         return (m_process.ExitCode, m_errors.Result);
     }
 

@@ -9,6 +9,9 @@ public class PumpBoom : Component
     public required SceneObject m_turret;
     public required SceneObject m_tip;
 
+    /// <summary>The hook's spot on the ground, which goes out when the truck leaves.</summary>
+    public required Projector m_sight;
+
     /// <summary>Three arms of equal length that point along their z.</summary>
     public required SceneObject[] m_arms;
     public required float m_armLength;
@@ -16,7 +19,12 @@ public class PumpBoom : Component
 
     protected override void LateUpdate()
     {
-        Owner.Position += Vector3.Right * Math.Max(0, m_tip.Position.X + m_shortestReach - m_turret.Position.X);
+        float crowding = m_tip.Position.X + m_shortestReach - m_turret.Position.X;
+        if (crowding > 0)
+        {
+            Owner.Position += Vector3.Right * crowding;
+            m_sight.Enabled = false;
+        }
 
         Vector3 joint = m_turret.Position, reach = m_tip.Position - joint;
         float bend = MathF.Acos(Maths.Clamp((reach.Length() / m_armLength - 1) / 2, -1, 1)) * Maths.RAD_TO_DEG;

@@ -1,0 +1,87 @@
+namespace TownWorks.Tests;
+
+public class CementTests
+{
+    [Fact]
+    public void PouringNeedsAHeldFingerAndTheHookStaysOverTheFoundation() => Playing(player =>
+    {
+        var crane = Scene.Find<CementCrane>()!;
+        player.Drag(Display.Center, Display.Center, seconds: 0.2f);
+        player.Wait(1);
+        Assert.Equal(0, crane.m_fluidEmitter.ActiveCount);
+
+        // Up and to the right on the screen is +x and -z.
+        player.Press(Display.Center);
+        player.MoveTo(Display.Center + new Vector2(400, 400));
+        player.Wait(1);
+        var limits = crane.m_movementLimits.Bounds;
+        Near.Equal(new Vector2(limits.Max.X, limits.Min.Z), crane.Hook.Position.XZ);
+        Assert.Equal(5, crane.m_fluidEmitter.Speed);
+        Assert.True(Scene.Find<Steamroller>()!.Owner.Position.X < 0);
+
+        player.Release();
+        Assert.Equal(0, crane.m_fluidEmitter.Speed);
+    });
+
+    [Fact]
+    public void CementPouredAllInOneCornerStillLeadsToAnEnd() => Playing(player =>
+    {
+        List<float> progress = [];
+        GameplayEvents.MinigameProgressChangedEvent += progress.Add;
+        var emitter = Scene.Find<FluidEmitter>()!;
+        Assert.Equal(0.04f, Time.MaxDelta);
+
+        player.Pour(onlyAt: new Vector3(0, 0, 20));
+        Assert.Equal(emitter.Capacity, emitter.ActiveCount);
+        Assert.Equal([0.1f, 0.2f, 0.3f, 0.4f, 0.5f], progress);
+
+        player.Roll();
+        UntilWon(player, seconds: 2);
+        Assert.Equal(progress.Order(), progress);
+        Assert.Equal((0.1f, 0.03f, null), (Time.MaxDelta, Time.MaxParticleDelta, Scene.Find<FluidRenderer>()));
+    });
+
+    [Fact]
+    public void WithNoCementLeftAboveTheSlabTheGameEndsOnceWithoutRolling() => Playing(player =>
+    {
+        player.Pour();
+        var (roller, emitter) = (Scene.Find<Steamroller>()!, Scene.Find<FluidEmitter>()!);
+        player.Until("the steamroller", () => roller.IsPlayable);
+        player.Wait(3);
+        Assert.True(GameManager.Instance.GetInputEnabled());
+
+        for (int i = emitter.ActiveCount - 1; i >= 0; i--)
+        {
+            if (emitter.Particles[i].Position.Y > 0)
+                emitter.Remove(i);
+        }
+
+        UntilWon(player, seconds: 2.2f);
+        Assert.Equal(0, emitter.ActiveCount);
+    });
+
+    [Fact]
+    public void ASiteThatSkipsTheSteamrollerEndsAfterThePour() => Playing(player =>
+    {
+        var environment = Scene.Find<CementPourEnvironment>()!;
+        environment.m_steamrollerActive = true;
+        player.Pour();
+        player.Wait(3.3f);
+        Assert.True(GameManager.Instance.GetInputEnabled());
+        UntilWon(player, seconds: 0.3f);
+        Assert.True(environment.Solver.CollisionConstraints);
+        Assert.True(environment.m_steamroller.Owner.Position.X < 0);
+    });
+
+    private static void UntilWon(ScriptedPlayer player, float seconds) =>
+        player.Until("the win", () => MiniGameManager.Instance.GetMiniGameIndex(MiniGameTypes.CEMENT) == 1, seconds);
+
+    private static void Playing(Action<ScriptedPlayer> test) => InFresh.Engine(run =>
+    {
+        run.WithStages([MiniGameTypes.CEMENT]).Boot().Player.UntilStagesAreServed();
+        run.Player.ReachMap();
+        run.Player.TakeJob();
+        run.Player.UntilUndisturbed("the game", GameManager.Instance.GetInputEnabled);
+        test(run.Player);
+    });
+}
