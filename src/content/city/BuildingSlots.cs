@@ -13,8 +13,8 @@ internal static class BuildingSlots
     {
         int variant = index % VARIANTS;
         var vacant = site.AddModel(SiteModels.Vacant(plan.Theme, variant));
-        var busy = site.AddModel(SiteModels.Busy);
-        busy.AddSlewingCrane(SiteModels.CraneFoot, height: 14, jibLength: 14, heading: 225, scale: 0.8f);
+        var busy = site.AddModel(SiteModels.Busy(variant));
+        busy.AddSlewingCrane(SiteModels.CraneFoot, height: 14, jibLength: 14, heading: 300, scale: 0.8f);
         var forecourt = site.AddGround(SiteModels.Forecourt);
         SceneObject[] buildings =
         [
@@ -48,9 +48,9 @@ internal static class BuildingSlots
         return site.Add(new BuildingSlot
         {
             m_uiModel = JobPopUps.Template,
-            m_offset = new Vector3(0, 4, 0),
+            m_offset = new Vector3(0, 5.5f, 0),
             m_maxDistance = 400,
-            m_scaleBounds = new Vector2(0.6f, 1.35f),
+            m_scaleBounds = new Vector2(0.55f, 1.25f),
             m_uiAnimator = site.Add(UIAnimator.Over(animator)),
             m_surroundingBuildingTransform = AddSurroundings(site, plan.Theme, new Random(variant)),
             m_buildIntroCurve = Curve.Smooth((0, 0), (0.55f, 1.22f), (0.8f, 0.94f), (1, 1)),

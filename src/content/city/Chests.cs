@@ -17,7 +17,7 @@ internal static class Chests
     {
         var chest = spot.AddModel(SiteModels.ChestBody, new(0, PLINTH, 0), yaw: 25, MAP_SCALE);
         var lid = chest.AddModel(SiteModels.ChestLid, SiteModels.LidHinge);
-        var sparkle = spot.AddChild(Effects.Sparkle(size: 9));
+        var sparkle = spot.AddChild(Effects.Sparkle(size: 13));
         sparkle.ActiveSelf = false;
 
         // A sleeping chest stands open and empty, so that nobody tries it.

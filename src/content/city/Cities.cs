@@ -7,6 +7,9 @@ public static class Cities
     private const float CAMERA_PITCH = 46f;
     private const float CAMERA_DISTANCE = 195f;
 
+    // The lens aims this far above the point that it frames, to leave room for the pop-ups over it.
+    private const float HEADROOM = 12f;
+
     // The map keeps up with the pointer at 60 frames a second.
     private static readonly Vector2 s_dragSpeed = new(4150, 5750);
 
@@ -54,8 +57,8 @@ public static class Cities
             m_dragSpeed = s_dragSpeed,
         });
 
-        // The lens looks at the point that the target frames, and the target stops where that is the middle of an outer block.
-        drag.m_cam.FollowOffset = -drag.m_offset - lens.Forward * CAMERA_DISTANCE;
+        // The target stops where it frames the middle of an outer block.
+        drag.m_cam.FollowOffset = Vector3.Up * HEADROOM - drag.m_offset - lens.Forward * CAMERA_DISTANCE;
         drag.m_minX = drag.m_minZ = CityPlan.Middle(0, 0).X + drag.m_offset.X;
         drag.m_maxX = drag.m_maxZ = CityPlan.Middle(CityPlan.SIDE - 1, 0).X + drag.m_offset.X;
         return rig;

@@ -18,12 +18,12 @@ public sealed class CityPlan
         Theme = TownTheme.Village,
         Blocks =
         [
-            [Field, Homes, Site(13), Site(12), Homes, Mill],
-            [Farm, Site(14), Chest, Site(10), Site(11), Pitch],
-            [Homes, Site(4), Site(3), Hall, Site(9), Homes],
-            [Mill, Homes, Site(1), Chest, Site(8), Works],
-            [Homes, Site(0), Site(2), Site(5), Site(6), Site(7)],
-            [Field, Park, Shops, Homes, Chest, Farm],
+            [Field, Homes, Site(4), Site(5), Site(6), Mill],
+            [Farm, Site(3), Homes, Site(7), Chest, Pitch],
+            [Homes, Site(2), Site(8), Hall, Site(9), Homes],
+            [Mill, Chest, Site(1), Site(11), Site(10), Works],
+            [Homes, Site(0), Site(13), Chest, Site(12), Site(14)],
+            [Homes, Park, Shops, Homes, Homes, Farm],
         ],
         Outskirts = (column, row) => (column * 3 + row * 5 + 99) % 7 < 3 ? Woods : Field,
         Jobs =
@@ -41,11 +41,11 @@ public sealed class CityPlan
         Theme = TownTheme.Seaside,
         Blocks =
         [
-            [Woods, Homes, Site(14), Site(13), Homes, Beach],
-            [Homes, Site(11), Site(12), Chest, Site(10), Beach],
-            [Pitch, Site(8), Hall, Site(7), Site(9), Beach],
+            [Woods, Homes, Site(9), Site(13), Homes, Beach],
+            [Homes, Site(8), Site(10), Chest, Site(12), Beach],
+            [Pitch, Site(7), Hall, Site(11), Site(14), Beach],
             [Homes, Chest, Site(6), Site(5), Fair, Pier],
-            [Park, Site(4), Site(3), Shops, Site(1), Beach],
+            [Park, Site(3), Site(4), Shops, Site(1), Beach],
             [Woods, Homes, Chest, Site(2), Site(0), Beach],
         ],
         Outskirts = (column, _) => column switch { < SIDE - 1 => Woods, SIDE - 1 => Beach, _ => Sea },
@@ -63,12 +63,12 @@ public sealed class CityPlan
         Theme = TownTheme.Downtown,
         Blocks =
         [
-            [Towers, Site(9), Towers, Canal, Site(14), Towers],
-            [Site(8), Chest, Site(7), Canal, Site(13), Site(12)],
-            [Towers, Site(6), Hall, Canal, Site(11), Towers],
-            [Site(5), Site(4), Site(1), Canal, Site(10), Chest],
-            [Shops, Site(2), Site(0), Canal, Fair, Homes],
-            [Works, Site(3), Chest, Canal, Pitch, Park],
+            [Towers, Site(7), Towers, Canal, Site(10), Towers],
+            [Site(6), Chest, Site(9), Canal, Site(13), Site(11)],
+            [Homes, Site(8), Hall, Canal, Site(12), Towers],
+            [Site(5), Site(4), Site(1), Canal, Site(14), Chest],
+            [Shops, Site(3), Site(0), Canal, Fair, Homes],
+            [Works, Site(2), Chest, Canal, Pitch, Park],
         ],
         Outskirts = (column, row) => column == 3 ? Canal : (column + row * 2 + 99) % 3 == 0 ? Woods : Homes,
         Jobs =
@@ -84,7 +84,10 @@ public sealed class CityPlan
 
     public required TownTheme Theme { get; init; }
 
-    /// <summary>As on paper: the first line is the row furthest along z.</summary>
+    /// <summary>
+    /// As on paper: the first line is the row furthest along z. A job's pop-up covers the block above and right of its site,
+    /// so no chest may stand there. Sites lie near those that follow them, so that the offers fit on the screen together.
+    /// </summary>
     public required CityBlock[][] Blocks { get; init; }
 
     /// <summary>The block at a column and row outside the grid.</summary>

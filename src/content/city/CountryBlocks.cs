@@ -19,7 +19,7 @@ public static class CountryBlocks
 
     public static CityBlock Field { get; } = Country((m, theme, random) =>
     {
-        var crop = random.Pick([Butter, Color.Lerp(Grass, Leaves, 0.5f), Amber.Paler(0.3f), Lilac]);
+        var crop = random.Pick([Butter, Color.Lerp(Grass, Leaves, 0.5f), Amber.Paler(0.3f), Color.Lerp(Grass, Butter, 0.5f)]);
         m = m.Yaw(random.Next(2) * 90);
         m.Row(9, z: 2.6f).Gable(23, 0.7f, 2, crop).Up(0.04f).Patch(25, 2.6f, Earth);
         m.At(0, 0, 12.6f).Put(Nature.Hedge(25, Leaves));

@@ -5,7 +5,7 @@ namespace TownWorks.Content;
 /// <summary>The looks of a site on the map, and the chests and trophies of a city.</summary>
 internal static class SiteModels
 {
-    public static Vector3 CraneFoot => new(7.5f, 0, 7.5f);
+    public static Vector3 CraneFoot => new(9, 0, -8.5f);
 
     public static Vector3 LidHinge => new(0, 1.1f, 0.8f);
 
@@ -13,7 +13,7 @@ internal static class SiteModels
     public static Model Vacant(TownTheme theme, int seed) => Model.For((theme, seed), m =>
     {
         var random = new Random(seed);
-        m.Up(0.04f).Slab(0.02f, Color.Lerp(theme.Ground, Earth, 0.65f),
+        m.Up(0.04f).Slab(0.02f, Earth.Paler(0.15f),
             (-8, -6), (-5, -8.5f), (6, -8), (8.5f, -5), (8, 7), (5, 8.5f), (-6, 8), (-8.5f, 5));
         m.Ring(4).At(6, 0, 6).Box(0.3f, 1.4f, 0.3f, Timber).Strut(new(0, 1.1f, 0), new(-12, 1.1f, 0), 0.18f, White);
         m.At(2, 0, 1).Jitter(random, 2).Put(random.Pick([Supplies.Heap(Earth), Supplies.Pipes, Supplies.Planks]));
@@ -27,7 +27,7 @@ internal static class SiteModels
     });
 
     /// <summary>A job on offer: the shell of a building, with everything but its crane.</summary>
-    public static Model Busy { get; } = new(m =>
+    public static Model Busy(int seed) => Model.For(seed, m =>
     {
         m.Ring(4).At(0, 0, 12).Scale(1, 1.2f, 1.5f).Put(SiteProps.Fence(24, Orange));
 
@@ -38,9 +38,14 @@ internal static class SiteModels
         m.At(1, 3.45f, 0).Put(Supplies.Planks);
 
         m.At(-7.5f, 0, 9.3f).Put(SiteProps.Hut(Blue.Paler()));
-        m.At(-6.5f, 0, -8).Yaw(100).Put(Bulldozer.Whole(Machine));
-        m.At(1.5f, 0, -8.8f).Put(Supplies.Heap(Soil));
-        m.At(8.5f, 0, -7).Yaw(90).Put(Supplies.Pipes);
+        m.At(-6, 0, -8.3f).Yaw(100 + seed % 2 * 160).Put((seed % 3) switch
+        {
+            0 => Bulldozer.Whole(Machine),
+            1 => Trucks.Whole(Teal, Trucks.MixerBed(Orange)),
+            _ => Trucks.Whole(Red, Trucks.TipperBed(Machine)),
+        });
+        m.At(2, 0, -8.8f).Put(Supplies.Heap(seed % 2 == 0 ? Soil : Sand));
+        m.At(9, 0, 2).Yaw(90).Put(Supplies.Pipes);
         m.At(-9, 0, 1).Row(2, z: 2.6f).Scale(1.2f).Put(Supplies.Bricks);
         m.Up(0.04f).Patch(CityBlock.SIZE, CityBlock.SIZE, Earth);
     });
@@ -69,7 +74,7 @@ internal static class SiteModels
     public static Model ChestBody { get; } = new(m =>
     {
         m.Box(2.4f, 1.1f, 1.6f, Bark.Paler(0.08f), 0.06f).Up(0.95f).Box(2.5f, 0.16f, 1.7f, Coin, 0.04f).Up(0.17f)
-            .Patch(2.2f, 1.4f, Bark.Shaded(0.5f));
+            .Patch(2.2f, 1.4f, Red.Shaded(0.45f));
         m.MirrorX().At(0.85f, 0, 0).Box(0.3f, 1, 1.68f, Coin, 0.03f);
         m.At(0, 0.55f, -0.84f).Box(0.5f, 0.55f, 0.14f, Coin, 0.05f).At(0, 0.14f, -0.08f).Panel(0.12f, 0.26f, Trim);
     });
@@ -79,6 +84,7 @@ internal static class SiteModels
     {
         (float, float)[] arch = [(-0.8f, 0), (-0.74f, 0.32f), (-0.5f, 0.6f), (0, 0.74f), (0.5f, 0.6f), (0.74f, 0.32f), (0.8f, 0)];
         var lid = m.At(0, 0, -0.8f).Extrude(2.4f, Bark.Paler(0.18f), arch).Box(2.5f, 0.14f, 1.7f, Coin, 0.04f);
+        lid.Up(-0.01f).Pitch(180).Patch(2.2f, 1.4f, Red.Shaded());
         lid.MirrorX().At(0.85f, 0, 0).Scale(1, 1.07f, 1.06f).Extrude(0.3f, Coin, arch);
     });
 }

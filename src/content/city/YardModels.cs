@@ -52,8 +52,8 @@ internal static class YardModels
         {
             Basics(m);
             Tipper(m);
-            var office = m.At(-4.5f, 0, 10).Put(TownBuildings.Office(White, Window, storeys: 4, width: 9));
-            office.At(0, 6, -4.7f).Pitch(-90).Cylinder(1.9f, 0.25f, s_livery, 20).Up(0.25f).Pitch(90).At(0, -0.7f, -0.1f)
+            var office = m.At(-4.5f, 0, 10).Put(TownBuildings.Office(White, Window, storeys: 3, width: 9));
+            office.At(0, 5.4f, -4.7f).Pitch(-90).Cylinder(1.9f, 0.25f, s_livery, 20).Up(0.25f).Pitch(90).At(0, -0.7f, -0.1f)
                 .Scale(1, 1, 0.3f).Put(HardHat);
             m.At(4, 0, 13).Row(2, 3.3f).Put(Silo);
             m.At(-1.2f, 0, 1.2f).Yaw(170).Put(Trucks.Whole(Teal, Trucks.MixerBed(Orange)));
@@ -78,8 +78,8 @@ internal static class YardModels
 
     private static void Basics(Shaper m)
     {
-        m.At(-2.6f, 0, -6).Yaw(150).Put(Bulldozer.Whole(Machine));
-        m.At(-7.5f, 0, -5).Yaw(15).Put(Supplies.Bricks).At(0.3f, 0, -1.9f).Put(Supplies.Sacks);
+        m.At(-2.6f, 0, -5).Yaw(150).Put(Bulldozer.Whole(Machine));
+        m.At(-8, 0, -4).Yaw(15).Put(Supplies.Bricks).At(0.3f, 0, -1.9f).Put(Supplies.Sacks);
         m.At(3.5f, 0, -10.5f).Yaw(-12).Put(SiteProps.Barrier).Row(2, 3.8f).Put(SiteProps.Cone);
         m.At(-6, 0, -11).Yaw(-15).Put(SiteProps.Sign).At(1.4f, 0, -0.6f).Put(SiteProps.Cone);
         m.At(8, 0, -8).Put(SiteProps.Barrel(Red)).At(0.5f, 0, 0.9f).Put(SiteProps.Barrel(s_livery)).At(-0.6f, 0, 1.6f)

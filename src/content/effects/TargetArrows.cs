@@ -6,7 +6,7 @@ namespace TownWorks.Content;
 public static class TargetArrows
 {
     private static Template<UIRect> Arrow { get; } = new(() => Box(150, 150,
-        Icon(Icons.Pointer, 150).Bobbing(),
+        Icon(Icons.Pointer, 150, Palette.Coin).Bobbing(),
         Heading(size: 44).At(0, -110).With(new StaysUpright())));
 
     /// <summary>A layer that fills its canvas. The margins keep arrows clear of the progress bar and the banner.</summary>

@@ -19,7 +19,7 @@ public static class JobPopUps
         var tap = new BuildSiteButton();
         var plain = Face(Palette.Go, ButtonText(BuildSitePopUp_Button, Palette.Go, 50));
         var video = Face(Palette.Video, Icon(Icons.Video, 56), ButtonText(BuildSitePopUp_Button, Palette.Video, 46)).Hidden();
-        var bonus = Plate(Color.White, 116, 116).Holding(Plate(Palette.Video, 100, 100), ButtonText(null, Palette.Video, 54).Saying("x2"))
+        var bonus = Plate(Color.White, 116, 116).Holding(Plate(Palette.Video, 100, 100), ButtonText(null, Palette.Video, 54).Saying("×2"))
             .At(Anchor.TopRight, Anchor.Center, -18, -14).Turned(-12).Hidden();
         var faces = Box(WIDTH - 36, 96, plain, video).At(Anchor.Bottom, y: 16);
 

@@ -6,22 +6,22 @@ namespace TownWorks.Content;
 /// <summary>The start screen.</summary>
 public static class YardScreen
 {
-    private const float BUTTON_ROW = 430;
+    private const float BUTTON_ROW = 395;
 
     private static readonly Color s_unaffordable = Muted.Lighter(0.15f);
 
     public static Template<StartScreen> Template { get; } = new(() =>
     {
         var screen = new StartScreen();
-        var hand = Icon(Icons.Hand, 190).At(Anchor.BottomRight, -50, BUTTON_ROW + 150).Turned(165).Bobbing(22, 0.8f).Hidden();
+        var hand = Icon(Icons.Hand, 190).At(Anchor.BottomRight, Anchor.Center, -190, BUTTON_ROW + 280).Turned(165).Bobbing(22, 0.8f).Hidden();
         screen.m_upgradeFtue = hand.Owner;
         return FullScreen(screen,
             Hud.Coins(),
-            Heading(Generic_GameName, 150, Palette.Machine).At(Anchor.Top, y: -200).Turned(2),
+            Heading(Generic_GameName, 150, Palette.Machine).At(Anchor.Top, y: -170).Turned(2),
             OutfitButton().At(Anchor.BottomLeft, MARGIN + 30, BUTTON_ROW),
             UpgradeButton().At(Anchor.BottomRight, -MARGIN - 30, BUTTON_ROW),
-            FatButton(Palette.Go, 760, 190, screen.StartGame, Icon(Icons.Play, 92), ButtonText(StartScreen_TapToStart, Palette.Go, 80))
-                .At(Anchor.Bottom, y: 195).Pulsing(0.03f).Named("Play"),
+            FatButton(Palette.Go, 760, 176, screen.StartGame, Icon(Icons.Play, 92), ButtonText(StartScreen_TapToStart, Palette.Go, 80))
+                .At(Anchor.Bottom, y: 185).Pulsing(0.03f).Named("Play"),
             hand);
     });
 

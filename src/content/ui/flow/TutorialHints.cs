@@ -23,7 +23,7 @@ public static class TutorialHints
         UIRect[] button = [Ring(s_button), Pressing(s_button, hold: 0.15f), Tip(Tutorial_Button)];
         var eight = Box(0, 0, FigureEight(), Tip(Tutorial_Steer)).Filling();
         var (fillTip, hold) = (Tip(FillingTrucks_FTUE, 250), Pressing(new Vector2(Display.WIDTH / 2, 560), hold: 1.3f));
-        var arrow = Spot(s_button + new Vector2(0, 290), Icon(Icons.Pointer, 170).Turned(180).Bobbing(22, 0.8f));
+        var arrow = Spot(s_button + new Vector2(0, 290), Icon(Icons.Pointer, 170, Palette.Coin).Turned(180).Bobbing(22, 0.8f));
 
         Component[] hints = [shade, .. joystick, .. button, eight, fillTip, hold, arrow];
         return FullScreen(

@@ -70,10 +70,10 @@ public static partial class Icons
     /// <summary>The pivot that puts the tip of the <see cref="Hand"/> on a place.</summary>
     public static Vector2 Fingertip => new(0.4f, 0.92f);
 
-    /// <summary>The <see cref="Arrow"/> for use over the 3D view.</summary>
+    /// <summary>The <see cref="Arrow"/> for use over the 3D view: outlined, and white until it is tinted.</summary>
     public static Drawing Pointer { get; } = new Drawing(
-        (ArrowShape(), DeepGold),
-        (ArrowShape() & ArrowShape().Moved(0, -6), Gold)).Outlined(Palette.Ink, 5);
+        (ArrowShape(), new Color(0.9f, 0.76f, 0.8f)),
+        (ArrowShape() & ArrowShape().Moved(0, -6), Color.White)).Outlined(Palette.Ink, 5);
 
     private static Shape StarShape() => Shape.Star(50, 54, 41, 21).Grown(6);
 
