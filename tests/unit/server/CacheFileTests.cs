@@ -1,0 +1,165 @@
+using System.IO.Compression;
+
+namespace TownWorks.Tests;
+
+public class CacheFileTests
+{
+    private const string CURRENT = "bramble_cache.dat.gz1";
+    private const string PREVIOUS = "bramble_cache.dat.gz2";
+    private const string EVENTS = "analytics_events";
+
+    [Fact]
+    public void ARequestSavedAtPauseIsResentWithASignatureThatVerifies()
+    {
+        using var folder = new ScratchFolder();
+        LoopbackBackend.Run((run, backend) =>
+        {
+            run.StepSeconds(3);
+            backend.Weather = call => call.Body.Contains("unanswered") ? LoopbackBackend.Drop : null;
+            var awkward = new JsonTable { ["z"] = 0.1234567890123, ["a"] = 1e-7f, ["text"] = "é\ud83d" };
+            ServerAnalytics.Send(new(["unanswered", awkward]));
+            ServerAnalytics.Send(new(["answered"]));
+            run.StepSeconds(1);
+
+            Preferences.SetInt("freezeRequests", 1);
+            run.Quit();
+        }, folder.Path);
+
+        LoopbackBackend.Run((run, backend) =>
+        {
+            run.StepSeconds(3);
+            Assert.Equal(201, Assert.Single(backend.CallsTo(EVENTS), call => call.Body.Contains("answered")).HonestStatus);
+        }, folder.Path);
+    }
+
+    [Theory]
+    [InlineData("none", "none", 2)]
+    [InlineData("cut", "none", 1)]
+    [InlineData("flipped", "none", 1)]
+    [InlineData("absurd length", "none", 1)]
+    [InlineData("not an image", "none", null)]
+    [InlineData("cut", "empty", null)]
+    public void DamageCostsNoMoreThanItMust(string toCurrent, string toPrevious, int? survivingBank) => InFresh.Engine(run =>
+    {
+        var first = StartServer();
+        SaveBank(first, updatedOn: 1);
+        SaveBank(first, updatedOn: 2);
+        Damage(CURRENT, toCurrent);
+        Damage(PREVIOUS, toPrevious);
+
+        var next = StartServer();
+        Assert.Equal(survivingBank, next.GetObjectFromCache("bank")?.updatedOn);
+        Assert.Equal(survivingBank is not null, File.Exists(PathOf(PREVIOUS)));
+        Assert.NotNull(next.GetObjectFromCache<LevelOrder>(Campaign.CreateOrder(Campaign.Stages.Count).objectID!));
+    });
+
+    [Fact]
+    public void AFailedWriteKeepsBothImagesAndThePreviousOneCanBeChosen() => InFresh.Engine(run =>
+    {
+        var server = StartServer();
+        SaveBank(server, updatedOn: 1);
+        SaveBank(server, updatedOn: 2);
+        Directory.CreateDirectory(PathOf("bramble_cache.dat.gz.tmp"));
+        Assert.False(server.GetServerCache().ProcessFileCacheWrite(Files.DataFolder, new()));
+
+        Assert.Equal(2, StartServer().GetObjectFromCache("bank")!.updatedOn);
+        Preferences.SetInt("FILE_TO_LOAD", 2);
+        Assert.Equal(1, StartServer().GetObjectFromCache("bank")!.updatedOn);
+        Assert.Equal(-1, Preferences.GetInt("FILE_TO_LOAD"));
+    });
+
+    [Fact]
+    public void DocumentsComeBackExactlyAsTheyWere() => InFresh.Engine(run =>
+    {
+        var settings = DefaultSettings.Create();
+        (settings.updatedOn, settings.brambleSettings, settings.gdpr.euCountries) = (long.MaxValue, null, []);
+        Save(StartServer(), settings);
+
+        var read = StartServer().GetObjectFromCache<GameSettings>("settings")!;
+        Assert.Equal(JSON.JsonEncode(settings.GenerateHashTable(false)), JSON.JsonEncode(read.GenerateHashTable(false)));
+        Assert.Equal(long.MaxValue, read.updatedOn);
+        Assert.Null(read.brambleSettings);
+    });
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "patched")]
+    public void AnUpdateKeepsOnlyTheHoldingsUnlessFrozen(bool frozen, string? productName) => InFresh.Engine(run =>
+    {
+        Resources.Register("Configs/Diffs/DiffVersions", () => new TextAsset("1.0.10\r\nnotes\n1.0.8"));
+        Resources.Register("Configs/Diffs/1.0.10", () => new TextAsset("""{"cached_objects":{"p":{"name":"patched"}}}"""));
+        Resources.Register("Configs/Diffs/1.0.8", () => new TextAsset("""{"cached_objects":{"p":{"name":"too old"}}}"""));
+        var old = StartServer();
+        SaveBank(old, updatedOn: 1);
+        Save(old, new Product { objectID = "p", objectType = Product.OBJECT_TYPE, name = "old" });
+        Preferences.SetString("authGameEditionVersion", "1.0.9");
+        Preferences.SetInt("freezeRequests", frozen ? 1 : 0);
+
+        Assert.True(StartServer().IsNewVersion);
+        var updated = StartServer();
+        Assert.Equal(5, updated.GetObjectFromCache<Bank>("bank")!.balances!["coin"]);
+        Assert.Equal(productName, updated.GetObjectFromCache<Product>("p")?.name);
+    });
+
+    [Fact]
+    public void SearchesFindDocumentsAndClearingSparesImportantOnes() => InFresh.Engine(run =>
+    {
+        var server = StartServer();
+        var cache = server.GetServerCache();
+        var (draft, kept) = (server.CreateServerObject<Product>(), server.CreateServerObject<Product>());
+        (draft.code, kept.code) = ("x", "x");
+        server.CreateServerObject<Product>().code = "y";
+        server.SetCacheItemImportant(kept.objectID!, true);
+
+        var search = new CacheSearchCriteria { type = typeof(ServerObjectDocument), fieldData = { ["code"] = "x" } };
+        var answer = new ResponseObjectHandler([], null, cache);
+        answer.SearchCache(search, null);
+        Assert.Equal([kept, draft], answer.GetHits<Product>());
+
+        server.ClearCache();
+        Assert.Same(draft, answer.GetHit(draft.objectID));
+        answer.CheckForRemovedObjects();
+        Assert.Equal([kept], answer.GetHits<Product>());
+    });
+
+    private static Server StartServer()
+    {
+        var server = new Server();
+        server.Initialise(new ProjectServerInterface());
+        return server;
+    }
+
+    private static void SaveBank(Server server, long updatedOn) => Save(
+        server, new Bank { objectID = "bank", objectType = Bank.OBJECT_TYPE, updatedOn = updatedOn, balances = new() { ["coin"] = 5 } });
+
+    private static void Save(Server server, ServerObjectDocument document)
+    {
+        document.SetWriteToDisk();
+        server.GetServerCache().SetObject(document.objectID!, document);
+        server.WriteOutCache();
+    }
+
+    private static string PathOf(string name) => Path.Combine(Files.DataFolder, name);
+
+    private static void Damage(string name, string how)
+    {
+        byte[] good = File.ReadAllBytes(PathOf(name));
+        File.WriteAllBytes(PathOf(name), how switch
+        {
+            "cut" => good[..(good.Length / 2)],
+            "flipped" => [.. good[..^6], (byte)~good[^6], .. good[^5..]],
+            "absurd length" => [0xFF, 0xFF, 0xFF, 0x7F, .. good[4..]],
+            "not an image" => Framed([8, 0xFF, 0xFF, 0xFF, 0x7F]),
+            "empty" => [],
+            _ => good,
+        });
+    }
+
+    private static byte[] Framed(byte[] content)
+    {
+        var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            gzip.Write(content);
+        return [.. BitConverter.GetBytes(content.Length), .. packed.ToArray()];
+    }
+}
