@@ -65,15 +65,16 @@ public static class MarketCatalogue
     private static ItemRarity Rarity(string code, string name, float weight) =>
         Named(ItemRarity.OBJECT_TYPE, code, new ItemRarity { code = code, name = name, weight = weight });
 
-    private static InventoryItem Item(string code, string name, ItemRarity rarity) => Named(InventoryItem.OBJECT_TYPE, code, new InventoryItem
-    {
-        code = code,
-        clientID = code,
-        name = name,
-        categoryID = ItemCategory.objectID,
-        groupId = ItemGroup.objectID,
-        itemRarityID = rarity.objectID,
-    });
+    private static InventoryItem Item(string code, string name, ItemRarity rarity) =>
+        Named(InventoryItem.OBJECT_TYPE, code, new InventoryItem
+        {
+            code = code,
+            clientID = code,
+            name = name,
+            categoryID = ItemCategory.objectID,
+            groupId = ItemGroup.objectID,
+            itemRarityID = rarity.objectID,
+        });
 
     private static Product Sell(string code, string name, string item, int price, bool inShop = true, bool consumable = false) =>
         Named(Product.OBJECT_TYPE, code, new Product

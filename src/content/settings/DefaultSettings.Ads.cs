@@ -17,7 +17,8 @@ public static partial class DefaultSettings
             new() { location = "stage_complete_interstitial", canShow = false },
             new() { location = "level_complete_interstitial", canShow = true, cooldown = 4 * MINUTE },
         ],
-        rewardAdBlockerSettings = new() { enabled = true, duration = 5 * SECOND, overtimeToKill = 2 * SECOND, retryInterval = SECOND },
+        rewardAdBlockerSettings =
+            new() { enabled = true, duration = 5 * SECOND, overtimeToKill = 2 * SECOND, retryInterval = SECOND },
     };
 
     private static AdPlacementProviderWaterfall AdProviders => new()

@@ -44,7 +44,8 @@ public sealed class StandInBackend(string dataFolder) : HttpMessageHandler
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
-        string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
+        string body =
+            request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
 
         // Off the frame in a window; at once under a stepped host, whose runs must repeat exactly.
         var answer = new TaskCompletionSource<HttpResponseMessage>();

@@ -7,7 +7,8 @@ internal static class BackendExhibits
         Exhibit.PopUp("force-upgrade", BackendPopUps.ForceUpgrade),
         new("special-offer", run =>
         {
-            run.Player.Until("the catalogue arrives", () => Trellis.Market.GetProductWithCode(MarketCatalogue.GOLDEN_CRANE) != null);
+            run.Player.Until(
+                "the catalogue arrives", () => Trellis.Market.GetProductWithCode(MarketCatalogue.GOLDEN_CRANE) != null);
             var offer = MarketCatalogue.ProductHelpers.OfType<ProductSpecialOffer>().Single();
             PopUpBase.ShowPopup<SpecialOfferPopup>(BackendPopUps.SpecialOffer)!.Initialise(offer, texture: null);
         }),

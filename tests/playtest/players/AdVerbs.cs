@@ -47,6 +47,13 @@ public static class AdVerbs
 
         public void PickStars(int stars) => player.Tap(player.UntilOpen<RatePopUp>().m_stars[stars - 1].Owner.Require<Button>());
 
+        public void DeclineOffer()
+        {
+            var popUp = player.UntilOpen<SpecialOfferPopup>();
+            player.Tap(CrossOf(popUp));
+            player.UntilGone(popUp);
+        }
+
         public void DeclineRating()
         {
             var popUp = player.UntilOpen<RatePopUp>();
@@ -64,6 +71,8 @@ public static class AdVerbs
                 player.AnswerConsent(consent);
             else if (Scene.Find<RatePopUp>() is { IsClosing: false, m_closeButton: Selectable { IsWithinReach: true } })
                 player.DeclineRating();
+            else if (Scene.Find<SpecialOfferPopup>() is { IsClosing: false } offer && CrossOf(offer).IsWithinReach)
+                player.DeclineOffer();
             else
                 return false;
             return true;
@@ -81,4 +90,7 @@ public static class AdVerbs
 
         private void UntilGone(PopUpBase popUp) => player.Until($"{popUp} to close", () => popUp.IsDestroyed);
     }
+
+    private static Button CrossOf(PopUpBase popUp) =>
+        popUp.Owner.Subtree().First(part => part.Name == "Close").Require<Button>();
 }

@@ -17,9 +17,11 @@ public class GameSettingsTests
             Assert.Equal((1, 1), (updates, backend.CallsTo(SETTINGS).Length));
 
             var served = DefaultSettings.Create();
-            (served.abGroup, served.adSettings!.bannerCountUpTime, served.updatedOn) = ("tuned", 7, TimeUtils.GetEpochTimeMills());
+            (served.abGroup, served.adSettings!.bannerCountUpTime, served.updatedOn) =
+                ("tuned", 7, TimeUtils.GetEpochTimeMills());
+            string? document = JSON.JsonEncode(served.GenerateHashTable(false));
             backend.SpoilNext(SETTINGS, LoopbackBackend.Status(500));
-            backend.SpoilNext(SETTINGS, LoopbackBackend.Resources($$"""{"settings":{{JSON.JsonEncode(served.GenerateHashTable(false))}}}"""));
+            backend.SpoilNext(SETTINGS, LoopbackBackend.Resources($$"""{"settings":{{document}}}"""));
             ReadAfter(TimeSpan.FromMinutes(0.2));
             ReadAfter(TimeSpan.Zero);
             Assert.Equal((2, 3, "tuned"), (updates, backend.CallsTo(SETTINGS).Length, Corvane.GetGameSettings().abGroup));
@@ -50,8 +52,11 @@ public class GameSettingsTests
 
         Assert.Equal(
             Campaign.Stages.Select(stage => string.Join(' ', stage)),
-            levels.GetHelperObject<LevelOrder>()!.orderedLevelIDs!.Select(id => string.Join(' ', levels.GetHit<Level>(id)!.minigame_ids!)));
-        Assert.Equal(DefaultSettings.Create().townWorksSettings.yardUpgradeCosts, Corvane.GetGameSettings().townWorksSettings.yardUpgradeCosts);
+            levels.GetHelperObject<LevelOrder>()!.orderedLevelIDs!
+                .Select(id => string.Join(' ', levels.GetHit<Level>(id)!.minigame_ids!)));
+        Assert.Equal(
+            DefaultSettings.Create().townWorksSettings.yardUpgradeCosts,
+            Corvane.GetGameSettings().townWorksSettings.yardUpgradeCosts);
         run.StepSeconds(3);
         Assert.False(Trellis.Server.GetHasAuthPlayer());
     }, options: new RunOptions { Offline = offline, Backend = new Uri("http://127.0.0.1:1/") });

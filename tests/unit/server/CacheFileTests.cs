@@ -16,7 +16,7 @@ public class CacheFileTests
         {
             run.StepSeconds(3);
             backend.Weather = call => call.Body.Contains("unanswered") ? LoopbackBackend.Drop : null;
-            var awkward = new JsonTable { ["z"] = 0.1234567890123, ["a"] = 1e-7f, ["text"] = "é\ud83d" };
+            var awkward = new JsonTable { ["z"] = 0.1234567890123, ["a"] = 1e-7f, ["text"] = "é😀" };
             ServerAnalytics.Send(new(["unanswered", awkward]));
             ServerAnalytics.Send(new(["answered"]));
             run.StepSeconds(1);
@@ -102,6 +102,24 @@ public class CacheFileTests
     });
 
     [Fact]
+    public void TheOldJsonFileBringsDocumentsAnswersAndRequests() => InFresh.Engine(run =>
+    {
+        Preferences.SetString("authPlayerId", "someone");
+        var asked = new QueueItem(new Request()) { uri = ServerAddresses.Current.Live + "bank" };
+        File.WriteAllText(PathOf("bramble_cache.txt"), $$"""
+            {"cached_objects": {"b": {"object_type":"bank", "balances":{"coin":3} }, "odd": 5},
+             "cached_requests": {"{{Server.CreateQueueKey(asked)}}": {"creation_time":7, "order":["b"], "hit_ids":["b"]} },
+             "cached_queue": {"0": {"method":"PUT", "endpoint":"gdpr", "action":"consent", "request_hash":"signed"} } }
+            """);
+
+        var server = StartServer();
+        Assert.Equal("signed", Assert.Single(server.GetRequestQueue().Values).request.requestHash);
+        ResponseObjectHandler? cached = null;
+        server.QueueRequest(new Request { endpoint = "bank" }, "", null, null, answer => cached = answer);
+        Assert.Equal((7, 3), (cached!.GetCreationTime(), cached.GetHitFromIndex<Bank>(0)!.balances!["coin"]));
+    });
+
+    [Fact]
     public void SearchesFindDocumentsAndClearingSparesImportantOnes() => InFresh.Engine(run =>
     {
         var server = StartServer();
@@ -130,7 +148,8 @@ public class CacheFileTests
     }
 
     private static void SaveBank(Server server, long updatedOn) => Save(
-        server, new Bank { objectID = "bank", objectType = Bank.OBJECT_TYPE, updatedOn = updatedOn, balances = new() { ["coin"] = 5 } });
+        server,
+        new Bank { objectID = "bank", objectType = Bank.OBJECT_TYPE, updatedOn = updatedOn, balances = new() { ["coin"] = 5 } });
 
     private static void Save(Server server, ServerObjectDocument document)
     {

@@ -13,7 +13,9 @@ public class PlayerTests
             run.StepSeconds(3);
 
             var create = Assert.Single(backend.CallsTo("users"));
-            Assert.Equal(("POST", "application/json", "", "en"), (create.Method, create.ContentType, create.Address.Query, create["locale"]));
+            Assert.Equal(
+                ("POST", "application/json", "", "en_GB"),
+                (create.Method, create.ContentType, create.Address.Query, create["locale"]));
             Assert.Equal("""{"colour":"B"}""", JSON.JsonEncode(create["client_ab_groups"]));
             Assert.Equal("blue", Trellis.Server.GetClientABGroupIDFromTestID("colour"));
             Assert.Empty(create.Args);
@@ -52,7 +54,8 @@ public class PlayerTests
                 relay._BroadcastUIApplicationDidRegisterForRemoteNotificationsNotification("token");
                 run.StepSeconds(1);
             }
-            Assert.Equal("token", Assert.Single(backend.Calls, call => call.Method == "PUT" && call.Path == "users/" + id).Args["push_notification_token"]);
+            var update = Assert.Single(backend.CallsTo("users/" + id), call => call.Method == "PUT");
+            Assert.Equal("token", update.Args["push_notification_token"]);
         }, folder.Path);
     }
 

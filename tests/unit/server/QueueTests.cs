@@ -18,7 +18,8 @@ public class QueueTests
         Assert.NotNull(first.Answer);
         Assert.Same(first.Answer, second.Answer);
 
-        var (patient, eager) = (new Caller(Caller.Report(), cacheTimeout: 60_000), new Caller(Caller.Report(), cacheTimeout: 5_000));
+        var (patient, eager) =
+            (new Caller(Caller.Report(), cacheTimeout: 60_000), new Caller(Caller.Report(), cacheTimeout: 5_000));
         run.StepSeconds(1);
         Assert.Equal(["finished"], patient.Heard);
         Assert.Equal(["cache", "finished"], eager.Heard);
@@ -123,7 +124,8 @@ public class QueueTests
         Assert.NotNull(single.GetHelperObject<GameSettings>());
         Assert.DoesNotContain("secret", single.ToString());
 
-        var mixed = Answered("""{"hits":{"x":{"object_type":"?"}, "y":5, "z":{"object_type":"bank"}}, "order":["x", "y", 3, "z"]}""");
+        var mixed =
+            Answered("""{"hits":{"x":{"object_type":"?"}, "y":5, "z":{"object_type":"bank"}}, "order":["x", "y", 3, "z"]}""");
         Assert.Equal((4, 1), (mixed.GetNumHits(), mixed.GetHits<ServerObjectDocument>().Count));
         Assert.Null(Answered("""{"hits":7, "order":7, "helper_objects":7}""").GetObjectId());
     });
@@ -140,16 +142,19 @@ public class QueueTests
         var (cached, uncached) = (new Caller(Caller.Report("cached")), new Caller(Caller.Report("new")));
         var exempt = new Caller(new Request { endpoint = "bank", ignoreFrozenRequestsFlag = true });
         run.StepSeconds(1);
-        Assert.Equal([[], ["finished"], [], ["finished"]], new[] { freezing, cached, uncached, exempt }.Select(caller => caller.Heard));
+        Assert.Equal(
+            [[], ["finished"], [], ["finished"]], new[] { freezing, cached, uncached, exempt }.Select(caller => caller.Heard));
         Assert.Equal(2, backend.CallsTo(REPORTS).Length);
     });
 
     [Fact]
     public void AnAddressOfItsOwnIsCalledBareAndOnlyWhenSecure() => WithPlayer((run, backend) =>
     {
-        Caller Post(string address) => new(new Request { method = Request.POST, urlOverride = address, requestData = { argsString = "{}{}" } });
+        Caller Post(string address) =>
+            new(new Request { method = Request.POST, urlOverride = address, requestData = { argsString = "{}{}" } });
 
-        Caller[] callers = [Post(ServerAddresses.Current.EventStream), Post("http://localhost/else"), Post("http://example.com/open")];
+        Caller[] callers =
+            [Post(ServerAddresses.Current.EventStream), Post("http://localhost/else"), Post("http://example.com/open")];
         run.StepSeconds(1);
 
         Assert.Equal(["finished", "error 404", "error -1"], callers.SelectMany(caller => caller.Heard));
@@ -187,9 +192,30 @@ public class QueueTests
         Assert.Equal(["error -100"], silent.Heard);
     }, lockstep: false);
 
+    [Fact]
+    public void TheDevelopmentRequesterReadsAnyAnswerAndReportsNetworkErrors() => Run((run, backend) =>
+    {
+        List<object?> heard = [];
+        HTTPRequester.HTTPResponseReceived += data => heard.Add(((Greeting)data).text);
+        HTTPRequester.HTTPErrorReceived += heard.Add;
+        backend.SpoilNext("hello", Status(404, """{"text":"not here"}"""));
+        foreach (bool online in new[] { true, false })
+        {
+            run.Outside.IsOnline = online;
+            HTTPRequester.GetData("http://localhost/hello", new Greeting());
+            run.Step(2);
+        }
+        Assert.Equal(["not here", "No connection"], heard);
+    });
+
     private static void WithPlayer(Action<GameRun, LoopbackBackend> test) => Run((run, backend) =>
     {
         run.StepSeconds(3);
         test(run, backend);
     });
+
+    public sealed class Greeting : ServerData
+    {
+        public string? text;
+    }
 }

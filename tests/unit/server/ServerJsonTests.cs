@@ -20,7 +20,8 @@ public class ServerJsonTests
         CultureInfo.CurrentCulture = before;
 
         Assert.Equal(
-            """{"z":[1, "x", null, true], "a":[1700000000123, 0.100000001490116, 1, -0.5, 1E+15], "\u00e9":"\u00e9/\n\"\\\u000b"}""",
+            """{"z":[1, "x", null, true], "a":[1700000000123, 0.100000001490116, 1, -0.5, 1E+15],"""
+            + """ "\u00e9":"\u00e9/\n\"\\\u000b"}""",
             text);
         Assert.Equal(1.5f, read);
     }
@@ -50,7 +51,8 @@ public class ServerJsonTests
     [InlineData("""["\u12g4"]""", "null")]
     [InlineData("[1E5]", "null")]
     [InlineData("1E5", "0")]
-    public void ForgivesCommasAndNothingElse(string text, string reread) => Assert.Equal(reread, JSON.JsonEncode(JSON.JsonDecode(text)));
+    public void ForgivesCommasAndNothingElse(string text, string reread) =>
+        Assert.Equal(reread, JSON.JsonEncode(JSON.JsonDecode(text)));
 
     [Fact]
     public void EndlessNestingFailsInsteadOfOverflowingTheStack() => Assert.Null(JSON.JsonDecode(new string('[', 1_000_000)));

@@ -23,7 +23,9 @@ public class ServerObjectTests
         Assert.Null(nest.none);
         Assert.Equal([[], [2]], nest.lists!.Values);
         Assert.Equal("""{"one":{"name":null}}""", JSON.JsonEncode(nest.GenerateHashTable(onlyUploadableFields: true)));
-        Assert.Equal("""{"one":{}, "many":null, "grid":null, "none":null, "lists":{}}""", JSON.JsonEncode(new Nest().GenerateHashTable(false)));
+        Assert.Equal(
+            """{"one":{}, "many":null, "grid":null, "none":null, "lists":{}}""",
+            JSON.JsonEncode(new Nest().GenerateHashTable(false)));
     }
 
     [Fact]

@@ -40,6 +40,7 @@ public class BackendAnalyticsTests
         LoopbackBackend.Run((run, backend) =>
         {
             Send("optional", 40);
+            run.Host.Clock.Advance(TimeSpan.FromMinutes(1));
             Application.SetPaused(true);
             Assert.Equal("session_length", Assert.Single(Received(backend))["event_type"]);
         }, folder.Path);
@@ -55,7 +56,8 @@ public class BackendAnalyticsTests
         Stream();
         string[] events = Assert.Single(backend.CallsTo(STREAM)).Body.Replace("}{", "}\n{").Split('\n');
         Assert.Equal(batch, events.Length);
-        Assert.All(events, text => Assert.Equal(Trellis.Server.GetPlayerID(), ((JsonTable)JSON.JsonDecode(text)!)["game_player_id"]));
+        Assert.All(
+            events, text => Assert.Equal(Trellis.Server.GetPlayerID(), ((JsonTable)JSON.JsonDecode(text)!)["game_player_id"]));
 
         backend.SpoilNext("mopub-impressions", LoopbackBackend.Status(421));
         _ = new Caller(Caller.Report());

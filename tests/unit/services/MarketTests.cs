@@ -51,7 +51,8 @@ public class MarketTests
 
         Change(-400, "too much");
         Assert.Equal(
-            """{"mutation_index":3, "object_type":"bank", "parameters":{"type":"transaction", "amount":-400, "description":"too much", "currency_code":"coin"}}""",
+            """{"mutation_index":3, "object_type":"bank","""
+            + """ "parameters":{"type":"transaction", "amount":-400, "description":"too much", "currency_code":"coin"}}""",
             JSON.JsonEncode(((List<object?>)backend.CallsTo(JOURNAL)[1].Args["queue"]!)[1]));
         Assert.Equal((0, 3), (Balance, Preferences.GetInt("last_transhist_transaction_id")));
 
@@ -86,7 +87,8 @@ public class MarketTests
         for (int i = 0; i < 2; i++)
             market.BuyProduct(crane, (product, result) => results.Add((product, result)));
 
-        Assert.Equal([(crane, ProductManager.PurchaseResult.SUCCESS), (null, ProductManager.PurchaseResult.CANNOT_AFFORD)], results);
+        Assert.Equal(
+            [(crane, ProductManager.PurchaseResult.SUCCESS), (null, ProductManager.PurchaseResult.CANNOT_AFFORD)], results);
         Assert.Equal(STARTING_BALANCE - crane.GetCost(), Balance);
         Assert.True(market.HasPurchasedProduct(crane));
         Assert.False(market.CanAffordProduct(new Product()));
@@ -101,7 +103,9 @@ public class MarketTests
         Assert.Equal(2, catalogue.GetInventoryItemsByCategory(catalogue.GetInventoryCategoryCode(item.categoryID!)).Count);
     });
 
-    /// <summary>Earns and buys at random, adds up coins and postcards in <paramref name="expected"/>, and quits or is killed.</summary>
+    /// <summary>
+    /// Earns and buys at random, adds up coins and postcards in <paramref name="expected"/>, and quits or is killed.
+    /// </summary>
     private static void PlayInBadWeather(GameRun run, LoopbackBackend backend, int seed, int[] expected)
     {
         var (player, weather) = (new Random(seed), new Random(seed + 50));
@@ -119,7 +123,8 @@ public class MarketTests
             var postcard = Trellis.Market.GetProductWithCode(POSTCARD)!;
             if (player.Next(3) == 0)
             {
-                Trellis.Market.BuyProduct(postcard, (bought, _) => (expected[0], expected[1]) = (expected[0] - bought!.GetCost(), expected[1] + 1));
+                Trellis.Market.BuyProduct(
+                    postcard, (bought, _) => (expected[0], expected[1]) = (expected[0] - bought!.GetCost(), expected[1] + 1));
             }
             else
             {

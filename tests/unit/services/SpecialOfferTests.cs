@@ -19,7 +19,8 @@ public class SpecialOfferTests
                     BuyOnceOnline(run, popUp);
 
                 int spent = boot >= MarketCatalogue.BOOTS_BEFORE_OFFER ? 100 : 0;
-                Assert.Equal(MarketCatalogue.STARTING_BALANCE - spent, Trellis.Market.GetBalanceForCurrency(Currencies.CURRENCY_COINS));
+                Assert.Equal(
+                    MarketCatalogue.STARTING_BALANCE - spent, Trellis.Market.GetBalanceForCurrency(Currencies.CURRENCY_COINS));
                 run.Quit();
             }, options: new RunOptions { DataFolder = folder.Path });
         }

@@ -40,7 +40,10 @@ internal sealed class LoopbackBackend : IDisposable
     /// time decides everything; otherwise the game uses its own handler and the test must wait for the network.
     /// </summary>
     public static void Run(
-        Action<GameRun, LoopbackBackend> test, string? folder = null, bool lockstep = true, Action<Bootstrap>? configure = null) =>
+        Action<GameRun, LoopbackBackend> test,
+        string? folder = null,
+        bool lockstep = true,
+        Action<Bootstrap>? configure = null) =>
         Isolated.Run(() =>
         {
             using var backend = new LoopbackBackend();
@@ -72,7 +75,10 @@ internal sealed class LoopbackBackend : IDisposable
     public void Dispose() => m_listener.Dispose();
 
     private static byte[] Http(int status, byte[] body) =>
-        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"), .. body];
+    [
+        .. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"),
+        .. body,
+    ];
 
     private async Task Listen()
     {
@@ -91,7 +97,8 @@ internal sealed class LoopbackBackend : IDisposable
             {
                 var call = Read(new StreamReader(client.GetStream(), Encoding.Latin1));
                 m_calls.Enqueue(call);
-                var fault = m_faults.GetValueOrDefault(call.Path)?.TryDequeue(out var next) == true ? next : Weather?.Invoke(call);
+                var fault =
+                    m_faults.GetValueOrDefault(call.Path)?.TryDequeue(out var next) == true ? next : Weather?.Invoke(call);
                 client.GetStream().Write(fault is null ? AnswerHonestly(call) : fault(() => AnswerHonestly(call)));
             }
             catch (IOException)
@@ -111,7 +118,8 @@ internal sealed class LoopbackBackend : IDisposable
         char[] body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
         if (body.Length > 0)
             reader.ReadBlock(body);
-        return new Call(start[0], new Uri($"http://{headers["Host"]}{start[1]}"), headers.GetValueOrDefault("Content-Type"), new(body));
+        return new Call(
+            start[0], new Uri($"http://{headers["Host"]}{start[1]}"), headers.GetValueOrDefault("Content-Type"), new(body));
     }
 
     private byte[] AnswerHonestly(Call call)

@@ -25,7 +25,8 @@ public static class BackendPopUps
         popUp.m_cbaButtonText = buy.Caption();
 
         var card = Card(Text().As(out popUp.m_titleText),
-            Plate(Palette.Sky, 772, 600, radius: 48).Holding(Sunburst(600), Icon(s_goldenCrane, 560).As(out popUp.m_mainImage).Bobbing(8)),
+            Plate(Palette.Sky, 772, 600, radius: 48)
+                .Holding(Sunburst(600), Icon(s_goldenCrane, 560).As(out popUp.m_mainImage).Bobbing(8)),
             Paragraph(size: 72).As(out popUp.m_subtitleText),
             Paragraph(size: 44).As(out popUp.m_bodyText),
             Row(Text(color: Muted).As(out popUp.m_offerDescriptorText), Text(color: Muted).As(out popUp.m_offerText)).Spaced(12),

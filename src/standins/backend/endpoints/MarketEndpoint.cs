@@ -7,7 +7,8 @@ internal static class MarketEndpoint
 
     public static BackendAnswer Items(BackendCall call) => call.Answer(MarketCatalogue.Items, MarketCatalogue.ItemHelpers);
 
-    public static BackendAnswer Products(BackendCall call) => call.Answer(MarketCatalogue.Products, MarketCatalogue.ProductHelpers);
+    public static BackendAnswer Products(BackendCall call) =>
+        call.Answer(MarketCatalogue.Products, MarketCatalogue.ProductHelpers);
 
     public static BackendAnswer GetBank(BackendCall call) => call.Answer([BankOf(call.Account)]);
 
@@ -37,7 +38,8 @@ internal static class MarketEndpoint
         return call.Answer([account.Own(MutationHistoryData.OBJECT_TYPE, receipt)], BankOf(account), InventoryOf(account));
     }
 
-    private static Bank BankOf(PlayerAccount account) => account.Own(Bank.OBJECT_TYPE, new Bank { balances = account.currencies });
+    private static Bank BankOf(PlayerAccount account) =>
+        account.Own(Bank.OBJECT_TYPE, new Bank { balances = account.currencies });
 
     private static Inventory InventoryOf(PlayerAccount account) =>
         account.Own(Inventory.OBJECT_TYPE, new Inventory { balances = account.items, playerID = account.PlayerID });

@@ -37,7 +37,8 @@ internal static class UsersEndpoint
         };
     }
 
-    public static BackendAnswer Get(BackendCall call) => call.Answer([call.Account.player], ConsentEndpoint.RecordOf(call.Account));
+    public static BackendAnswer Get(BackendCall call) =>
+        call.Answer([call.Account.player], ConsentEndpoint.RecordOf(call.Account));
 
     public static BackendAnswer Update(BackendCall call)
     {

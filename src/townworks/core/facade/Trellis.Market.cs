@@ -46,9 +46,11 @@ public sealed partial class Trellis
 
         public InventoryItem? GetInventoryItemWithCode(string code) => market.GetInventoryItemWithCode(code);
 
-        public InventoryGroup? GetInventoryItemGroupWithGroupID(string groupID) => market.GetInventoryItemGroupWithGroupID(groupID);
+        public InventoryGroup? GetInventoryItemGroupWithGroupID(string groupID) =>
+            market.GetInventoryItemGroupWithGroupID(groupID);
 
-        public ItemRarity? GetInventoryItemRarietyWithClientID(string clientID) => market.GetInventoryItemRarietyWithClientID(clientID);
+        public ItemRarity? GetInventoryItemRarietyWithClientID(string clientID) =>
+            market.GetInventoryItemRarietyWithClientID(clientID);
 
         public ItemRarity? GetInventoryItemRarietyWithID(string id) => market.GetInventoryItemRarietyWithID(id);
 

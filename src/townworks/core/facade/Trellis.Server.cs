@@ -6,7 +6,8 @@ public sealed partial class Trellis
 
     public static ServerAccess Server => Instance.m_serverAccess!;
 
-    public static void InitialiseServerTrellis(Server server, ClientABTestSystem clientABTestSystem, PlayerHandler? playerHandler) =>
+    public static void InitialiseServerTrellis(
+        Server server, ClientABTestSystem clientABTestSystem, PlayerHandler? playerHandler) =>
         Instance.m_serverAccess ??= new(server, clientABTestSystem);
 
     /// <summary>The backend client.</summary>

@@ -64,7 +64,8 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
         m_requestSent = false;
         m_hasSettings = true;
         m_lastGameSettingsRequestTime = TimeUtils.GetEpochTimeMills();
-        if ((objHandler.GetHelperObject<GameSettings>() ?? objHandler.GetHit<GameSettings>(GameSettings.OBJECT_ID)) is not { } settings)
+        var settings = objHandler.GetHelperObject<GameSettings>() ?? objHandler.GetHit<GameSettings>(GameSettings.OBJECT_ID);
+        if (settings is null)
             return;
 
         m_gameSettings = settings;

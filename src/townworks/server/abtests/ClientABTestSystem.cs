@@ -7,13 +7,15 @@ public sealed class ClientABTestSystem
 
     public void Initialise(ServerInterface? iDelegate) => m_clientAB = iDelegate?.GetClientAB();
 
-    /// <summary>Draws the tests that have no group yet. Returns their group letters by test id, or null when there were none.</summary>
+    /// <summary>
+    /// Draws the tests that have no group yet. Returns their group letters by test id, or null when there were none.
+    /// </summary>
     public JsonTable? AssignGroups()
     {
         JsonTable? drawn = null;
         foreach (var test in m_clientAB?.clientABTests ?? [])
         {
-            if (test is not { assignPlayers: true, halcyonID: { Length: > 0 } id } || !string.IsNullOrEmpty(GetGroupIDFromTestID(id)))
+            if (test is not { assignPlayers: true, halcyonID: { Length: > 0 } id } || GetGroupIDFromTestID(id) is [_, ..])
                 continue;
 
             Trellis.Core.SetString(BucketClientAB.AB_TEST_GROUP, SelectGroupForTest(test, out string letter), id);

@@ -53,8 +53,8 @@ public sealed partial class ResponseObjectHandler
     /// <summary>Drops from the order the documents made on the device that the cache no longer holds.</summary>
     public void CheckForRemovedObjects()
     {
-        string[] kept =
-            [.. m_order.Where(id => GetCacheFallbackObject(id) is not { isTempObject: true } || m_cache.GetObject(id) is not null)];
+        string[] kept = Array.FindAll(
+            m_order, id => GetCacheFallbackObject(id) is not { isTempObject: true } || m_cache.GetObject(id) is not null);
         if (kept.Length != m_hitObjectIDs.Count)
             m_order = kept;
     }

@@ -16,7 +16,9 @@ public sealed partial class ResponseObjectHandler
             m_cache.GetObject(id)?.objectData.SetWriteToDisk();
     }
 
-    /// <summary>Offers the fallback copies to the cache again, so that the file has every document that the answer names.</summary>
+    /// <summary>
+    /// Offers the fallback copies to the cache again, so that the file has every document that the answer names.
+    /// </summary>
     public void StuffCache()
     {
         foreach (var (id, fallback) in m_cacheFallback)

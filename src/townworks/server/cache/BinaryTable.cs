@@ -105,7 +105,7 @@ internal static class BinaryTable
         return table;
     }
 
-    // As 16-bit units: half a surrogate pair is signed like any other unit, but would not survive UTF-8.
+    // As 16-bit units, which is how texts are signed.
     private static void WriteText(BinaryWriter writer, string text)
     {
         writer.Write(text.Length);

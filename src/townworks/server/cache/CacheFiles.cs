@@ -64,7 +64,9 @@ internal sealed class CacheFiles(string folder)
 
     public string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
-    /// <summary>Makes the image the current file and the current file the previous one, but only once it is wholly written.</summary>
+    /// <summary>
+    /// Makes the image the current file and the current file the previous one, but only once it is wholly written.
+    /// </summary>
     public void Write(byte[] image)
     {
         Directory.CreateDirectory(folder);

@@ -70,7 +70,8 @@ public sealed partial class ServerCache
 
     private bool LoadCacheSerialized()
     {
-        if (Decode(ReadNumberedFile() ?? OnDisk.ReadFramed(CacheFiles.OLD_FRAMED) ?? OnDisk.Read(CacheFiles.OLD_PLAIN)) is not { } image)
+        byte[]? bytes = ReadNumberedFile() ?? OnDisk.ReadFramed(CacheFiles.OLD_FRAMED) ?? OnDisk.Read(CacheFiles.OLD_PLAIN);
+        if (Decode(bytes) is not { } image)
             return false;
 
         TakeOver(image);
@@ -125,7 +126,8 @@ public sealed partial class ServerCache
 
     private void LoadAndApplyDiff(string version)
     {
-        foreach (var (key, table) in TablesUnder(JSON.JsonDecode(Resources.Load<TextAsset>(DIFFS_PATH + version)?.Text), CACHED_OBJECTS))
+        object? diff = JSON.JsonDecode(Resources.Load<TextAsset>(DIFFS_PATH + version)?.Text);
+        foreach (var (key, table) in TablesUnder(diff, CACHED_OBJECTS))
         {
             if (GetObject(key) is { } cached)
                 cached.Populated.ParseResponse(table);

@@ -6,7 +6,9 @@ public sealed partial class ServerCache
     public List<ServerObjectDocument> SearchCache(CacheSearchCriteria cacheSearch) =>
         [.. m_cachedObjects.Values.Select(item => item.Populated).Where(cacheSearch.Matches)];
 
-    /// <summary>An answer of any age: from the ids that the request names, else its last answer, else from its searches.</summary>
+    /// <summary>
+    /// An answer of any age: from the ids that the request names, else its last answer, else from its searches.
+    /// </summary>
     public ResponseObjectHandler? GetCachedObjectHandler(QueueItem queueItem)
     {
         var handler = CheckForCachedObjects(queueItem) ?? CheckForCachedRequest(queueItem);
@@ -62,7 +64,8 @@ public sealed partial class ServerCache
     private ResponseObjectHandler GenerateHandlerWithCachedObjects(
         QueueItem queueItem, List<ServerObjectDocument> hits, List<ServerObjectDocument> helpers)
     {
-        long oldest = Math.Min(m_server.GetServerAdjustedEpochTimeMills(), hits.Concat(helpers).Min(document => document.updatedOn));
+        long oldest =
+            Math.Min(m_server.GetServerAdjustedEpochTimeMills(), hits.Concat(helpers).Min(document => document.updatedOn));
         var handler = new ResponseObjectHandler(hits, helpers, this, oldest);
         AddRequest(queueItem.cacheKey, handler);
         return handler;

@@ -20,7 +20,8 @@ public sealed partial class ServerCache
         }
         else if (!ProcessFileCacheWrite(dataPath, image))
         {
-            CrashReporter.Log($"WriteOutSerializeCache failed, vendorID: {VendorID.get()}, playerID: {m_server.AuthDetails.authPlayerId}");
+            CrashReporter.Log(
+                $"WriteOutSerializeCache failed, vendorID: {VendorID.get()}, playerID: {m_server.AuthDetails.authPlayerId}");
             CrashReporter.LogException(new IOException("WriteOutSerializeCache"));
         }
     }

@@ -84,7 +84,8 @@ public sealed partial class ServerCache(Server server)
     /// <summary>Caches the answer to the item, with its documents.</summary>
     public ResponseObjectHandler CreateObjectHandler(JsonTable resources, QueueItem queueItem)
     {
-        var handler = new ResponseObjectHandler(resources, this) { DeletedDependantObjectID = queueItem.dependantObject?.GetObjectID() };
+        var handler = new ResponseObjectHandler(resources, this);
+        handler.DeletedDependantObjectID = queueItem.dependantObject?.GetObjectID();
         if (queueItem.request.cacheToDisk)
             handler.SetWriteToDisk(true);
         AddRequest(queueItem.cacheKey, handler);
@@ -95,9 +96,9 @@ public sealed partial class ServerCache(Server server)
     public void Clear()
     {
         var neededKeys = m_cachedObjects.Values.Select(item => item.objectData.QueueItemDependancy?.cacheKey).ToHashSet();
-        m_cachedObjects =
-            new(m_cachedObjects.Where(entry => entry.Value.isImportant || entry.Value.objectData.QueueItemDependancy is not null));
-        m_requestCache =
-            new(m_requestCache.Where(entry => entry.Value.IsImportant() || entry.Value.ShouldWriteToDisk() || neededKeys.Contains(entry.Key)));
+        m_cachedObjects = new(m_cachedObjects.Where(entry =>
+            entry.Value.isImportant || entry.Value.objectData.QueueItemDependancy is not null));
+        m_requestCache = new(m_requestCache.Where(entry =>
+            entry.Value.IsImportant() || entry.Value.ShouldWriteToDisk() || neededKeys.Contains(entry.Key)));
     }
 }

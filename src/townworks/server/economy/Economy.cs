@@ -1,6 +1,8 @@
 namespace CVServer.Requests;
 
-/// <summary>The economy's requests. During a freeze the catalogues come from the cache, but the player's holdings do not.</summary>
+/// <summary>
+/// The economy's requests. During a freeze the catalogues come from the cache, but the player's holdings do not.
+/// </summary>
 public static class Economy
 {
     public static void GetBank(
@@ -61,7 +63,8 @@ public static class Economy
     }
 
     internal static Request Fetch(
-        string endpoint, CacheSearchCriteria? hitSearch, CacheSearchCriteria[]? helperSearch = null, bool ignoreFreeze = false) => new()
+        string endpoint, CacheSearchCriteria? hitSearch, CacheSearchCriteria[]? helperSearch = null, bool ignoreFreeze = false) =>
+        new()
         {
             endpoint = endpoint,
             cacheToDisk = true,

@@ -12,7 +12,10 @@ public sealed class InventoryServer(InventoryServer.IDelegate receiver) : BaseSe
         void FailedInventory();
 
         void SetInventoryItems(
-            List<InventoryItem> items, List<InventoryGroup> groups, List<InventoryCategory> categories, List<ItemRarity> rarities);
+            List<InventoryItem> items,
+            List<InventoryGroup> groups,
+            List<InventoryCategory> categories,
+            List<ItemRarity> rarities);
 
         void FailedInventoryItems();
     }
@@ -20,7 +23,11 @@ public sealed class InventoryServer(InventoryServer.IDelegate receiver) : BaseSe
     public void GetInventoryItems(int cacheTime = 0) => Economy.GetInventoryItems(
         new BaseOptions { cacheTimeOut = cacheTime },
         CacheSearchCriteria.For<InventoryItem>(),
-        [CacheSearchCriteria.For<InventoryGroup>(), CacheSearchCriteria.For<InventoryCategory>(), CacheSearchCriteria.For<ItemRarity>()],
+        [
+            CacheSearchCriteria.For<InventoryGroup>(),
+            CacheSearchCriteria.For<InventoryCategory>(),
+            CacheSearchCriteria.For<ItemRarity>(),
+        ],
         _ => receiver.FailedInventoryItems(),
         GotItems,
         GotItems);

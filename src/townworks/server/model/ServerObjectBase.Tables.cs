@@ -3,7 +3,9 @@ namespace CVServer;
 // From the fields back into a table.
 public abstract partial class ServerObjectBase
 {
-    /// <summary>The bound fields under their keys. An absent object or dictionary becomes an empty table, an absent array null.</summary>
+    /// <summary>
+    /// The bound fields under their keys. An absent object or dictionary becomes an empty table, an absent array null.
+    /// </summary>
     public JsonTable GenerateHashTable(bool onlyUploadableFields)
     {
         var table = new JsonTable();
@@ -20,7 +22,8 @@ public abstract partial class ServerObjectBase
                 continue;
 
             var field = ServerObjectMappings.GetValue(GetType(), key);
-            bool isTable = FieldKinds.IsServerObject(field.FieldType) || FieldKinds.DictionaryValueType(field.FieldType) is not null;
+            bool isTable =
+                FieldKinds.IsServerObject(field.FieldType) || FieldKinds.DictionaryValueType(field.FieldType) is not null;
             table[key] = field.GetValue(this) switch
             {
                 null when isTable => new JsonTable(),

@@ -33,7 +33,9 @@ public abstract partial class ServerObjectBase
 
     public virtual void Initialise(string objectID) { }
 
-    /// <summary>Declares the bindings, those of the base class first. Runs once a class, inside its first constructor call.</summary>
+    /// <summary>
+    /// Declares the bindings, those of the base class first. Runs once a class, inside its first constructor call.
+    /// </summary>
     protected abstract void AddMappings();
 
     /// <summary>Parses the keys that are needed before the object is populated.</summary>

@@ -1,6 +1,8 @@
 namespace CVServer;
 
-/// <summary>Maps the backend's object-type texts to document classes. Nothing from outside can name a class in any other way.</summary>
+/// <summary>
+/// Maps the backend's object-type texts to document classes. Nothing from outside can name a class in any other way.
+/// </summary>
 public static class ServerObjectFactory
 {
     private static readonly OrderedDictionary<string, Func<ServerObjectDocument>> m_idFuncs = [];

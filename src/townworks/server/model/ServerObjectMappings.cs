@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace CVServer;
 
-/// <summary>For each server-object class, which JSON key fills which field. A class's table is filled by its first object.</summary>
+/// <summary>
+/// For each server-object class, which JSON key fills which field. A class's table is filled by its first object.
+/// </summary>
 public static class ServerObjectMappings
 {
     private const BindingFlags INSTANCE_FIELDS = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

@@ -14,7 +14,8 @@ public sealed class PlayerHandler : PlayerServer.IDelegate
 
     private string PlayerID => m_server.AuthDetails.authPlayerId;
 
-    public void Initialise(Server.Server server, DeviceSettingsManager? deviceSettingsManager, ClientABTestSystem clientABTestSystem)
+    public void Initialise(
+        Server.Server server, DeviceSettingsManager? deviceSettingsManager, ClientABTestSystem clientABTestSystem)
     {
         m_server = server;
         AppDelegateLoudspeaker.RegisteredForRemoteNotifications += GotNotificationToken;

@@ -44,7 +44,7 @@ public sealed partial class Server
             QueueItemError(item, ErrorTable(response.status, response.message));
         else if (envelope.TryGetValue("message", out object? message))
             QueueItemError(item, ErrorTable(CodeIn(envelope, "status"), message as string));
-        else if (answer?.GetValueOrDefault("status") is JsonTable status && answer.TryGetValue("resources", out object? resources))
+        else if (answer?.GetValueOrDefault("status") is JsonTable status && answer.TryGetValue("resources", out var resources))
             Complete(item, status, resources as JsonTable, answer.GetValueOrDefault("time"));
         else
             QueueItemError(item, ErrorTable(NO_CODE_RETURNED, "Malformed answer"));

@@ -37,7 +37,8 @@ public sealed partial class Server
         request.utcOffset = m_lastServerTimeOffset;
         bool mayQueue = request.forceDoRequest || m_authDetails.HasPlayer;
         var caller = new QueueCallbacks(finishedCallback, errorCallback, cacheCallback, groupId);
-        var item = new QueueItem(request) { uri = AddressOf(request), cacheTimeout = cacheTimeout, responseTimeout = responseTimeout };
+        var item = new QueueItem(request) { cacheTimeout = cacheTimeout, responseTimeout = responseTimeout };
+        item.uri = AddressOf(request);
         item.cacheKey = CreateQueueKey(item);
 
         if (TryFinishFromCache(item, caller) || !mayQueue || IsHeldByFreeze(request))
@@ -70,7 +71,8 @@ public sealed partial class Server
         item.numRetries++;
     }
 
-    public void QueueItemError(QueueItem item, JsonTable error) => End(item, QueueStatus.ERROR, caller => caller.error?.Invoke(error));
+    public void QueueItemError(QueueItem item, JsonTable error) =>
+        End(item, QueueStatus.ERROR, caller => caller.error?.Invoke(error));
 
     /// <summary>Freezes or thaws requests, as the extra data of a successful answer asks.</summary>
     public bool ShouldFreezeRequests(JsonTable? extraData) =>
@@ -86,7 +88,8 @@ public sealed partial class Server
         item.request.cachedTimestamp = cached.GetCreationTime();
         cached.SetWriteToDisk(item.request.cacheToDisk);
 
-        bool fresh = GetServerAdjustedEpochTimeMills() - cached.GetCreationTime() < item.cacheTimeout || IsHeldByFreeze(item.request);
+        long age = GetServerAdjustedEpochTimeMills() - cached.GetCreationTime();
+        bool fresh = age < item.cacheTimeout || IsHeldByFreeze(item.request);
         (fresh ? caller.finished : caller.cache)?.Invoke(cached);
         return fresh;
     }

@@ -11,7 +11,9 @@ public sealed partial class Server
     public string CreateAuthURLPrefix(string? endpoint, string? uriObject, string? action) =>
         m_baseURI + endpoint + Segment(uriObject) + Segment(action);
 
-    /// <summary>Who is asking, and the request's data with its signature. Signs the request when it has no signature yet.</summary>
+    /// <summary>
+    /// Who is asking, and the request's data with its signature. Signs the request when it has no signature yet.
+    /// </summary>
     public JsonTable CreateAuthPayload(Request request, string address)
     {
         var payload = new JsonTable
@@ -42,7 +44,9 @@ public sealed partial class Server
     public static string SerializePayload(JsonTable payload) =>
         string.Join('&', payload.Select(member => Escape(member.Key) + "=" + Escape(member.Value)));
 
-    /// <summary>A digest of the address and the arguments, by which identical requests are joined and their answers cached.</summary>
+    /// <summary>
+    /// A digest of the address and the arguments, by which identical requests are joined and their answers cached.
+    /// </summary>
     public static string CreateQueueKey(QueueItem queueItem)
     {
         var data = queueItem.request.requestData;
@@ -50,8 +54,9 @@ public sealed partial class Server
         return message is null ? "" : Crypto.GetHMAC(queueItem.uri, message);
     }
 
-    private string AddressOf(Request request) =>
-        request.IsBrambleRequest ? CreateAuthURLPrefix(request.endpoint, request.uriObject, request.action) : request.urlOverride!;
+    private string AddressOf(Request request) => request.IsBrambleRequest
+        ? CreateAuthURLPrefix(request.endpoint, request.uriObject, request.action)
+        : request.urlOverride!;
 
     private void AuthRequest(QueueItem item)
     {

@@ -33,7 +33,10 @@ public class BaseOptions
 
     /// <summary>Gives the request these options' arguments and queues it with their group and cache time-out.</summary>
     public void Queue(
-        Request request, Action<JsonTable>? error, Action<ResponseObjectHandler>? success, Action<ResponseObjectHandler>? cache = null)
+        Request request,
+        Action<JsonTable>? error,
+        Action<ResponseObjectHandler>? success,
+        Action<ResponseObjectHandler>? cache = null)
     {
         UpdateArgs(request.requestData.args);
         Trellis.Server.AddRequest(request, requestGroupId, error, success, cache, cacheTimeOut);

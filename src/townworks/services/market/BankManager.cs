@@ -14,7 +14,8 @@ public sealed class BankManager : BankServer.IDelegate
         ServerEvents.NewPlayer += HandleNewPlayer;
     }
 
-    public int GetCurrencyBalance(string currencyCode) => GetBankObjectFromCache()?.balances?.GetValueOrDefault(currencyCode) ?? 0;
+    public int GetCurrencyBalance(string currencyCode) =>
+        GetBankObjectFromCache()?.balances?.GetValueOrDefault(currencyCode) ?? 0;
 
     /// <summary>Read through the cache, so it is also the bank that came with the journal's last receipt.</summary>
     public Bank? GetBankObjectFromCache() =>
@@ -30,7 +31,8 @@ public sealed class BankManager : BankServer.IDelegate
 
     public void GetBankFail() { }
 
-    public void GetCurrenciesSuccess(List<Currency> currencies) => currencies.ForEach(_ => MarketEvents.SendEventCurrencyUpdate());
+    public void GetCurrenciesSuccess(List<Currency> currencies) =>
+        currencies.ForEach(_ => MarketEvents.SendEventCurrencyUpdate());
 
     public void GetCurrenciesFail() { }
 

@@ -72,7 +72,8 @@ public sealed class InventoryItemManager : InventoryServer.IDelegate
         foreach (var effect in product.GetSideEffects())
         {
             m_mutationHistoryManager.DoInventoryTransaction(effect.relatedCode ?? "", effect.quantity);
-            Trellis.Analytics.AddEvent(new GameItemSchema(effect.relatedCode, effect.quantity, "purchase from product " + product.code));
+            Trellis.Analytics.AddEvent(
+                new GameItemSchema(effect.relatedCode, effect.quantity, "purchase from product " + product.code));
         }
     }
 
@@ -103,9 +104,10 @@ public sealed class InventoryItemManager : InventoryServer.IDelegate
     private static Dictionary<string, T> IndexBy<T>(List<T> documents, Func<T, string?> keyOf) =>
         documents.Where(document => keyOf(document) is not null).DistinctBy(keyOf).ToDictionary(document => keyOf(document)!);
 
-    private int QuantityOf(string? code) => code is null
-        ? 0
-        : (GetInventoryObjectFromCache()?.GetInventoryItemBalance(code) ?? 0) + m_mutationHistoryManager.GetInventoryMutation(code);
+    private int QuantityOf(string? code) =>
+        code is null ? 0 : ConfirmedQuantityOf(code) + m_mutationHistoryManager.GetInventoryMutation(code);
+
+    private int ConfirmedQuantityOf(string code) => GetInventoryObjectFromCache()?.GetInventoryItemBalance(code) ?? 0;
 
     private void HandleNewPlayer(Player? player) => Fetch();
 

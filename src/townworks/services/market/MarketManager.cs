@@ -73,7 +73,8 @@ public sealed class MarketManager
 
     public ItemRarity? GetInventoryItemRarietyWithID(string id) => m_inventoryItemManager.GetInventoryItemRarietyWithID(id);
 
-    public List<InventoryItem> GetInventoryItemsByRarity(string rarity) => m_inventoryItemManager.GetInventoryItemsByRarity(rarity);
+    public List<InventoryItem> GetInventoryItemsByRarity(string rarity) =>
+        m_inventoryItemManager.GetInventoryItemsByRarity(rarity);
 
     public List<InventoryItem> GetInventoryItemsByCategory(string category) =>
         m_inventoryItemManager.GetInventoryItemsByCategory(category);

@@ -39,10 +39,12 @@ public sealed class ProductManager : ProductServer.IDelegate
     public List<Product> GetAllShopProducts(bool includeInactive = true) =>
         m_brambleProducts.FindAll(product => product.showInShop && (includeInactive || product.active));
 
-    public List<Product> GetAllShopProducts(string category, bool includeInactive = true) =>
-        GetAllShopProducts(includeInactive).FindAll(product => m_productCategories.GetValueOrDefault(product.category ?? "")?.code == category);
+    public List<Product> GetAllShopProducts(string category, bool includeInactive = true) => GetAllShopProducts(includeInactive)
+        .FindAll(product => m_productCategories.GetValueOrDefault(product.category ?? "")?.code == category);
 
-    /// <summary>Buys within the call. The callback gets the product only when it was bought; without a product nothing happens.</summary>
+    /// <summary>
+    /// Buys within the call. The callback gets the product only when it was bought; without a product nothing happens.
+    /// </summary>
     public void BuyProduct(Product? product, Action<Product?, PurchaseResult>? finishedCallback)
     {
         if (product is null)

@@ -48,7 +48,8 @@ public sealed class AnalyticLocalStorage
         {
             use(Path.Combine(Files.DataFolder, SAVE_FILE + page));
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
         {
             Log.Error($"Analytics page {page} is lost: {failure.Message}");
         }

@@ -49,7 +49,8 @@ public sealed partial class MutationHistoryManager
     {
         try
         {
-            return Preferences.HasKey(TRANSACTION + index) ? RecordJson.Read<Mutation>(Preferences.GetString(TRANSACTION + index)) : null;
+            string key = TRANSACTION + index;
+            return Preferences.HasKey(key) ? RecordJson.Read<Mutation>(Preferences.GetString(key)) : null;
         }
         catch (JsonException)
         {

@@ -99,7 +99,8 @@ public sealed partial class MutationHistoryManager
 
     private Dictionary<string, int> Caps(ObjectType type) => type == ObjectType.BANK ? m_bankCapTree : m_inventoryCapTree;
 
-    private int Sum(string objectKey, ObjectType type) => Tree(type).GetValueOrDefault(objectKey)?.Sum(record => record.amount) ?? 0;
+    private int Sum(string objectKey, ObjectType type) =>
+        Tree(type).GetValueOrDefault(objectKey)?.Sum(record => record.amount) ?? 0;
 
     private void AddMutationInternal(ObjectType type, string mutationType, string objectkey, int amount, string? description)
     {

@@ -2,7 +2,9 @@ using static CVCore.SaveData.BucketSpecialOffer;
 
 namespace CVMarket.Market;
 
-/// <summary>Keeps the catalogue's special offers and their pictures, and shows the first that is due where the game asks.</summary>
+/// <summary>
+/// Keeps the catalogue's special offers and their pictures, and shows the first that is due where the game asks.
+/// </summary>
 public sealed class SpecialOfferManager
 {
     public const string TRIGGER_TYPE_BOOT_COUNT = UseStatsManager.TRIGGER_TYPE_BOOT_COUNT;
@@ -63,7 +65,7 @@ public sealed class SpecialOfferManager
             return false;
         }
 
-        var popUp = PopUpBase.ShowPopup<SpecialOfferPopup>(template);
+        var popUp = PopUpBase.ShowPopup<SpecialOfferPopup>(template, PopupClosed);
         popUp?.Initialise(offer, ImageOf(offer));
         return popUp is not null;
     }
@@ -77,6 +79,9 @@ public sealed class SpecialOfferManager
             && MayRepeat(offer)
             && IsTriggered(offer));
 
+    /// <summary>Does nothing: a showing is counted when the pop-up opens.</summary>
+    public void PopupClosed() { }
+
     private static bool HasImage(ProductSpecialOffer offer) => !string.IsNullOrEmpty(offer.imageURL);
 
     private Texture? ImageOf(ProductSpecialOffer offer) =>
@@ -85,7 +90,8 @@ public sealed class SpecialOfferManager
     /// <summary>The first owned of the old and the offered product decides: only a consumable one can be sold again.</summary>
     private bool IsAlreadyOwned(ProductSpecialOffer offer)
     {
-        Product?[] products = [m_productManager.GetProductWithCode(offer.oldProductCode), m_productManager.GetProductWithCode(offer.productCode)];
+        Product?[] products =
+            [m_productManager.GetProductWithCode(offer.oldProductCode), m_productManager.GetProductWithCode(offer.productCode)];
         return products.FirstOrDefault(Trellis.Market.HasPurchasedProduct) is { consumable: false };
     }
 
@@ -97,10 +103,11 @@ public sealed class SpecialOfferManager
         if (offer.repeatCount != REPEATS_WITHOUT_LIMIT && offer.repeatCount < shown)
             return false;
 
+        long timeSince = TimeUtils.GetEpochTimeMills() - saved.GetLong(REPEAT_COOLDOWN_LAST_SHOWN_TIME, 0, id);
+        int bootsSince = Stats.GetNumberOfBoots() - saved.GetInt(REPEAT_COOLDOWN_BOOTS_AT_LAST_SHOWN, 0, id);
+        int sessionsSince = Stats.GetNumberOfSessions() - saved.GetInt(REPEAT_COOLDOWN_SESSIONS_AT_LAST_SHOWN, 0, id);
         return shown <= 0
-            || (TimeUtils.GetEpochTimeMills() - saved.GetLong(REPEAT_COOLDOWN_LAST_SHOWN_TIME, 0, id) >= offer.cooldownTimer
-                && Stats.GetNumberOfBoots() - saved.GetInt(REPEAT_COOLDOWN_BOOTS_AT_LAST_SHOWN, 0, id) >= offer.cooldownBoots
-                && Stats.GetNumberOfSessions() - saved.GetInt(REPEAT_COOLDOWN_SESSIONS_AT_LAST_SHOWN, 0, id) >= offer.cooldownSessions);
+            || (timeSince >= offer.cooldownTimer && bootsSince >= offer.cooldownBoots && sessionsSince >= offer.cooldownSessions);
     }
 
     /// <summary>The first trigger must be of a known kind; later ones of an unknown kind are ignored.</summary>
