@@ -61,7 +61,7 @@ public static class AdVerbs
             player.UntilGone(popUp);
         }
 
-        /// <summary>Closes an interstitial, the consent question or the rating prompt. False when none is up.</summary>
+        /// <summary>Closes an interstitial, the consent question, the rating prompt or an offer. False when none is up.</summary>
         public bool DismissInterruption(bool consent = true)
         {
             if (Scene.Find<PlaceholderAd>() is { IsVideo: false }
