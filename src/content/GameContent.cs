@@ -12,6 +12,7 @@ public static class GameContent
         Resources.Register(Debugger.DEBUGGER_SETTINGS_RESOURCES_PATH, () => new DebuggerSettingsScriptable());
         Resources.Register(ServerCache.SHIPPED_JSON_PATH, ShippedCache.Create);
         Resources.Register(PopupForceUpgrade.PREFAB_NAME, () => BackendPopUps.ForceUpgrade);
+        Resources.Register(MiniGameManager.BULLDOZER_PATH, () => BulldozerGame.MiniGame);
         Resources.Register(MiniGameManager.CEMENT_PATH, () => CementGame.MiniGame);
         CityContent.Register();
         StageScreens.Register();
@@ -20,5 +21,6 @@ public static class GameContent
         SdkAccounts.Register();
         Resources.Register(PopupClearInterstitial.PREFAB_PATH, () => AdViews.ClearInterstitial);
         Workers.SetUpLayers();
+        Bulldozers.SetUpLayers();
     }
 }

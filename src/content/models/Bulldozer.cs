@@ -45,6 +45,14 @@ public static class Bulldozer
         track.Row(3, z: 0.64f).Drum(0.25f, WIDTH + 0.14f, Steel, 8);
     });
 
+    /// <summary>The inside of both tracks, for a <see cref="TrackBelt"/> to run round.</summary>
+    public static Model TrackWheels { get; } = new(m =>
+    {
+        var track = m.MirrorX().At(1.12f, 0.52f, 0).CentredBox(0.66f, 0.98f, 2.7f, Trim);
+        track.MirrorZ().At(0, 0, 1.35f).Drum(0.48f, 0.66f, Trim).Drum(0.33f, 0.8f, Steel, 10).Drum(0.12f, 0.88f, Trim, 6);
+        track.Row(3, z: 0.64f).Drum(0.25f, 0.8f, Steel, 8);
+    });
+
     /// <summary>The push arms and rams that reach from the body to the tool.</summary>
     public static Model Arms(Color paint) => Model.For(paint, m => m.MirrorX()
         .Beam(new(1.58f, 0.55f, 0), new(1.4f, 0.4f, ToolMount.Z + 0.05f), 0.22f, paint.Shaded(0.1f), 0.05f)

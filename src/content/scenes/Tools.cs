@@ -10,6 +10,7 @@ public static class Tools
     {
         m_tools =
         [
+            new(BULLDOZER, Bulldozers.Default, Bulldozers.Rewarded),
             new(CEMENT_FILLER, Steamrollers.Default, Steamrollers.Rewarded),
         ],
     };

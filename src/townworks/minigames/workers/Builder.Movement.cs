@@ -48,6 +48,7 @@ public partial class Builder : ITriggerListener
     private static SceneObject? FindHook() =>
         Scene.Find<CraneController>()?.Hooker?.Owner
         ?? Scene.Find<CementCrane>()?.Hook
+        ?? Scene.Find<BulldozerMovement>()?.Owner
         ?? Scene.Find<Steamroller>()?.Owner;
 
     private void WatchInstead(SceneObject target) => m_hook = target;
