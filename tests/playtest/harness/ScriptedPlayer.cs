@@ -12,6 +12,9 @@ public sealed class ScriptedPlayer(GameRun run)
 
     public Vector2 Pointer => run.Host.Pointer;
 
+    /// <summary>The player's own chance, apart from the game's.</summary>
+    public Random Whims => field ??= new Random(run.Options.Seed);
+
     public void Wait(float seconds) => run.StepSeconds(seconds);
 
     public void WaitFrames(int frames = 1) => run.Step(frames);

@@ -42,7 +42,7 @@ public static class BulldozerPlayer
         var vehicle = player.UntilSeen<BulldozerMovement>().Owner;
         for (float end = Time.Now + MEDDLING_SECONDS; Time.Now < end && GameManager.Instance.GetInputEnabled();)
         {
-            player.DriveAnyWay(seconds: 0.5f + 3.5f * player.Run.Random.NextSingle());
+            player.DriveAnyWay(seconds: 0.5f + 3.5f * player.Whims.NextSingle());
             if (!vehicle.IsDestroyed && (vehicle.Up.Y < 0.99f || MathF.Abs(vehicle.Position.Y) > 0.1f))
                 throw new PlaytestFailure("The bulldozer left the ground.");
         }
@@ -52,7 +52,7 @@ public static class BulldozerPlayer
 
     private static void DriveAnyWay(this ScriptedPlayer player, float seconds)
     {
-        var way = Quaternion.Euler(0, 360 * player.Run.Random.NextSingle(), 0) * Vector3.Forward;
+        var way = Quaternion.Euler(0, 360 * player.Whims.NextSingle(), 0) * Vector3.Forward;
         for (float end = Time.Now + seconds; Time.Now < end && GameManager.Instance.GetInputEnabled();)
             player.Steer(way);
     }

@@ -7,12 +7,16 @@ namespace TownWorks.Playtest;
 /// <param name="Variants">How many environments the type cycles through.</param>
 /// <param name="Win">Plays to win.</param>
 /// <param name="Lose">Plays to lose; null for a game that cannot be lost.</param>
-public sealed record MiniGamePlayer(int Variants, Action<ScriptedPlayer> Win, Action<ScriptedPlayer>? Lose = null)
+/// <param name="Meddle">Plays at random for a while, after which the game must still be winnable.</param>
+public sealed record MiniGamePlayer(
+    int Variants, Action<ScriptedPlayer> Win, Action<ScriptedPlayer>? Lose = null, Action<ScriptedPlayer>? Meddle = null)
 {
     public static MiniGamePlayer For(MiniGameTypes type) => type switch
     {
         MiniGameTypes.CRANE_ROOF or MiniGameTypes.CRANE_HOUSE => CranePlacingPlayer.OfHouses,
         MiniGameTypes.CRANE_BRIDGE => CranePlacingPlayer.OfBridges,
+        MiniGameTypes.BULLDOZER_DESTROY => BulldozerPlayer.OfDemolitions,
+        MiniGameTypes.BULLDOZER_FILL => BulldozerPlayer.OfHoles,
         MiniGameTypes.CEMENT => new(Variants: 3, CementPlayer.PlayCement),
         _ => throw new PlaytestFailure($"Nobody knows how to play {type}."),
     };

@@ -10,7 +10,8 @@ public static class StageVerbs
         /// <summary>Takes a job, wins its sub-stages, takes the pay and whatever is offered after it, and leaves the results.</summary>
         /// <param name="loseFirst">Loses each sub-stage once before winning its replay.</param>
         /// <param name="withVideo">Doubles or triples the pay.</param>
-        public void PlayStage(bool loseFirst = false, bool withVideo = false)
+        /// <param name="meddleFirst">Plays each sub-stage at random before playing to win.</param>
+        public void PlayStage(bool loseFirst = false, bool withVideo = false, bool meddleFirst = false)
         {
             player.ReachMap();
             player.Run.Shot("map");
@@ -20,7 +21,7 @@ public static class StageVerbs
             {
                 if (loseFirst)
                     player.PlayAttempt(type, toWin: false);
-                player.PlayAttempt(type, toWin: true);
+                player.PlayAttempt(type, toWin: true, meddleFirst);
             }
 
             player.UntilUndisturbed("the results", () => BetweenStages.CurrentScreen is LevelCompleteScreen);
@@ -30,7 +31,7 @@ public static class StageVerbs
         }
 
         /// <summary>Waits for the sub-stage to take input, plays it and waits for the verdict that it played for.</summary>
-        public void PlayAttempt(MiniGameTypes type, bool toWin)
+        public void PlayAttempt(MiniGameTypes type, bool toWin, bool meddleFirst = false)
         {
             var skills = MiniGamePlayer.For(type);
             var play = toWin ? skills.Win : skills.Lose ?? throw new PlaytestFailure($"{type} cannot be lost.");
@@ -44,7 +45,10 @@ public static class StageVerbs
             player.Wait(0.5f);
             player.Run.Shot($"{name}-intro");
 
-            play(player);
+            if (meddleFirst)
+                (skills.Meddle ?? throw new PlaytestFailure($"Nobody knows how to meddle with {type}."))(player);
+            if (GameManager.Instance.GetInputEnabled())
+                play(player);
             player.Release();
             player.Until($"{name} to be {(toWin ? "won" : "lost")}",
                 () => !GameManager.Instance.GetInputEnabled() || !screen.IsAlive(), VERDICT_SECONDS);

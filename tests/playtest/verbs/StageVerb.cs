@@ -14,11 +14,12 @@ internal static class StageVerb
         };
         var variant = new Option<int?>("--variant") { Description = "The environment, from 0. Without it, all of them in turn." };
         var lose = new Option<bool>("--lose") { Description = "Loses each mini-game once, then wins its replay." };
-        return new Command("stage", "Plays one mini-game to its win.") { types, variant, lose }.Plays((arguments, options) =>
-            Play(arguments.GetValue(types)!, arguments.GetValue(variant), arguments.GetValue(lose), options));
+        var meddle = new Option<bool>("--meddle") { Description = "Plays at random for half a minute, then to win." };
+        return new Command("stage", "Plays one mini-game to its win.") { types, variant, lose, meddle }.Plays((arguments, options) =>
+            Play(arguments.GetValue(types)!, arguments.GetValue(variant), arguments.GetValue(lose), arguments.GetValue(meddle), options));
     }
 
-    private static string Play(MiniGameTypes[] types, int? variant, bool lose, RunOptions options)
+    private static string Play(MiniGameTypes[] types, int? variant, bool lose, bool meddle, RunOptions options)
     {
         using var run = new GameRun(options);
         int variants = types.Max(type => MiniGamePlayer.For(type).Variants);
@@ -35,7 +36,7 @@ internal static class StageVerb
         // Each win moves a type on to its next variant, and the list's only stage repeats.
         int rounds = variant == null ? variants : 1;
         for (int round = 0; round < rounds; round++)
-            run.Player.PlayStage(lose);
+            run.Player.PlayStage(lose, meddleFirst: meddle);
         run.Player.ReachMap();
         run.Quit();
 
