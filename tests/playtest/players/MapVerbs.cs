@@ -7,6 +7,7 @@ public static class MapVerbs
 {
     private const int MOST_DRAGS = 12;
     private const float LONGEST_DRAG = 330;
+    private const float SPRING_IN_SECONDS = 0.4f;
     private const float DRAG_SLACK = 0.1f * Display.WIDTH;
 
     /// <summary>The part of the screen that no button of the city screen, arrow or banner lies over.</summary>
@@ -68,7 +69,10 @@ public static class MapVerbs
         public void AnswerChest(bool claim)
         {
             var popUp = player.UntilSeen<PopUpChestUnlock>();
-            player.Tap((claim ? popUp.m_rvButton : popUp.m_noThanks).Require<Button>());
+            var answer = claim ? popUp.m_rvButton : popUp.m_noThanks;
+            player.Until("the chest's button", () => answer.IsActive);
+            player.Wait(SPRING_IN_SECONDS);
+            player.Tap(answer.Require<Button>());
         }
 
         public void GoToYard()

@@ -1,0 +1,132 @@
+namespace TownWorks.Tests;
+
+public class CityMapTests
+{
+    private static Vector3 CameraTarget => Scene.Find<DragCamera>()!.m_cameraTarget.Position;
+
+    [Fact]
+    public void OffersTheFirstTwoFreeSitesAndTheNearestOtherForAVideo() => OnTheMap.Play(player =>
+    {
+        Corvane.GetGameSettings().townWorksSettings!.economySettings =
+            new() { baseEarnings = 100, earningsMultiplier = 10, earningsRange = 0.2f, cityCompleteMultiplier = 2.5f };
+        var map = player.ReturnFrom(0, 2, 3, 5, 6);
+        player.UntilMapSettles();
+
+        // Sites 8, 11 and 13 all lie next to site 1, and the earliest wins.
+        Assert.Equal([1, 4, 8], Enumerable.Range(0, map.m_slots.Length).Where(site => map.m_slots[site].IsActive()));
+        Assert.Equal([(150, false), (120, false), (360, true)], MapVerbs.Jobs.Select(job => (job.Worth, job.AsksForVideo)));
+        Assert.Equal(375, EconomyHelper.GetNewCityEarnings());
+    });
+
+    [Fact]
+    public void TheFirstJobNeedsNoVideoAndOnlyTheFirstTapCounts() => OnTheMap.Play(player =>
+    {
+        var (other, video) = (MapVerbs.Jobs[0], MapVerbs.Jobs[^1]);
+        player.TakeJob(video: true);
+        other.OnButtonPressed();
+
+        Assert.False(video.AsksForVideo);
+        Assert.Equal(13, LevelManager.Instance.LastPlayedStage());
+        player.UntilSeen<GameScreen>();
+        Assert.Empty(MapVerbs.Jobs);
+    });
+
+    [Fact]
+    public void TheVideoJobStartsOnlyAfterAFinishedVideo() => OnTheMap.Play(player =>
+    {
+        player.ReturnFrom(0);
+        player.ReachMap();
+        player.TakeJob(video: true);
+        player.SkipVideo();
+        player.Wait(2);
+        Assert.IsType<CityScreen>(BetweenStages.CurrentScreen);
+
+        player.TakeJob(video: true);
+        player.WatchVideo();
+        player.UntilSeen<GameScreen>();
+    });
+
+    [Fact]
+    public void ABuildingRisesOnTheSiteJustPlayedAndIsTheSameOnLaterVisits() => OnTheMap.Play(player =>
+    {
+        for (int site = 0; site < 4; site++)
+        {
+            var slot = player.ReturnFrom(site).m_slots[site];
+            Assert.Empty(MapVerbs.Jobs);
+            Assert.False(slot.m_surroundingBuildingTransform.IsActive);
+            player.UntilMapSettles();
+            string building = slot.m_uiAnimator.GetCurrentAnim();
+            Assert.Contains(building, BuildingSlot.IDLE_ANIMS);
+            Assert.All(slot.m_surroundingBuildingTransform.Children, small => Assert.InRange(small.LocalScale.Y, 0.8f, 1.01f));
+
+            Assert.Equal(building, player.ReturnFrom().m_slots[site].m_uiAnimator.GetCurrentAnim());
+        }
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFinishedCityPaysItsBonusWhateverIsPressedMeanwhile(bool withVideo) => OnTheMap.Play(player =>
+    {
+        player.ReturnFrom(Enumerable.Range(0, LevelManager.STAGES_COMPLETE_FOR_NEW_LEVEL));
+        player.TapUndisturbed(Scene.Find<CityScreen>()!.Owner.Find("Back")!.Require<Button>());
+        player.Until("the next city's jobs", () => MapVerbs.Jobs.Count > 0);
+        MapVerbs.Jobs[0].OnButtonPressed();
+
+        var screen = player.UntilSeen<CityCompleteScreen>(seconds: 2);
+        player.TapUndisturbed(screen.m_videoButton.m_doubleButton.m_button);
+        player.SkipVideo();
+        long bonus = EconomyHelper.GetNewCityEarnings();
+        Assert.Equal(bonus, SimpleBank.Instance.Money);
+
+        player.TapUndisturbed((withVideo ? screen.m_videoButton.m_doubleButton : screen.m_videoButton.m_collectButton).m_button);
+        if (withVideo)
+            player.WatchVideo();
+        player.UntilSeen<CityScreen>();
+        Assert.Equal(withVideo ? 2 * bonus : bonus, SimpleBank.Instance.Money);
+        Assert.Equal(withVideo ? $"${2 * bonus}" : $"{bonus}", screen.m_claimText.Text);
+
+        player.ReachMap();
+        player.TakeJob();
+        player.UntilSeen<GameScreen>();
+    });
+
+    [Fact]
+    public void TheMapFollowsADragPastItsSlackGlidesAndStopsAtItsEdge() => OnTheMap.Play(player =>
+    {
+        var card = MapVerbs.Jobs[0].Card.Rect;
+        var (rig, start) = (Scene.Find<DragCamera>()!, CameraTarget);
+        player.Drag(new Vector2(540, 300), new Vector2(640, 300));
+        Near.Equal(start, CameraTarget);
+
+        // A drag that begins on a job carries the job along, and must not take it.
+        var before = card.ScreenCenter;
+        player.Drag(before, before - new Vector2(0, 300));
+        Assert.InRange(before.Y - card.ScreenCenter.Y, 150, 260);
+        var released = CameraTarget;
+        player.Wait(2);
+        Assert.True(CameraTarget.X > released.X + 5 && CameraTarget.Z > released.Z + 5);
+        Assert.IsType<CityScreen>(BetweenStages.CurrentScreen);
+
+        for (int stroke = 0; stroke < 6; stroke++)
+            player.DragMap(new Vector2(0, -900));
+        Near.Equal(new Vector3(rig.m_maxX, start.Y, rig.m_maxZ), CameraTarget);
+
+        Trellis.Core.ShowPopUpInfo(null, null);
+        player.Drag(new Vector2(30, 300), new Vector2(30, 900));
+        Near.Equal(new Vector3(rig.m_maxX, start.Y, rig.m_maxZ), CameraTarget);
+    });
+
+    [Fact]
+    public void ACameraMoveAskedForDuringAnotherIsDropped() => OnTheMap.Play(player =>
+    {
+        var rig = Scene.Find<DragCamera>()!;
+        List<string> finished = [];
+        rig.LerpToWorldPos(new Vector3(100, 50, 150), () => finished.Add("first"));
+        rig.LerpToWorldPos(new Vector3(200, 0, 200), () => finished.Add("second"));
+        player.Wait(2);
+
+        Assert.Equal(["first"], finished);
+        Near.Equal(new Vector3(-25, 0, 25), CameraTarget);
+    });
+}
