@@ -5,6 +5,8 @@ namespace TownWorks.Desktop;
 /// <summary>The game's picture, mouse and keys. It never advances the game: its host does, and asks it to draw.</summary>
 public sealed class Window : IDisposable
 {
+    private const int IDLE_MS = 100;
+
     private static readonly Raylib_cs.Color s_bars = new(24, 28, 44);
 
     private static readonly (KeyboardKey Key, Keys Meaning)[] s_keys =
@@ -65,6 +67,16 @@ public sealed class Window : IDisposable
     {
         Paint();
         Show();
+    }
+
+    /// <summary>Passes a moment of a pause cheaply, while still answering the system.</summary>
+    public void Idle()
+    {
+        Thread.Sleep(IDLE_MS);
+        if (Raylib.IsWindowMinimized())
+            Raylib.PollInputEvents();
+        else
+            Draw();
     }
 
     /// <summary>Draws the present frame and saves it as a PNG file.</summary>

@@ -6,8 +6,6 @@ namespace TownWorks.Desktop;
 /// <summary>Runs a started game in a window, in real time, until the player or the system ends it.</summary>
 internal sealed class WindowHost(Window window)
 {
-    private const int PAUSED_SLEEP_MS = 80;
-
     private volatile bool m_isToldToStop;
 
     public void Run(Action boot)
@@ -27,14 +25,9 @@ internal sealed class WindowHost(Window window)
 
             Application.SetPaused(!window.IsInFront);
             if (Application.IsPaused)
-            {
-                Thread.Sleep(PAUSED_SLEEP_MS);
-                window.Draw();
-            }
+                window.Idle();
             else
-            {
                 FrameLoop.Run(elapsed, window.ReadInput(), draw);
-            }
         }
 
         Application.Quit();
