@@ -1,21 +1,11 @@
 using static CVAnalytics.Analytics.AnalyticsHandler;
 using static CVAnalytics.Schemas.AnalyticParameterTypes;
+using static TownWorks.Tests.SentSchemas;
 
 namespace TownWorks.Tests;
 
 public sealed class AnalyticsTests
 {
-    private static List<JsonTable> Listen(params string[] eventNames)
-    {
-        List<JsonTable> sent = [];
-        DebugProvider.DebugAnalyticSent += table =>
-        {
-            if (eventNames.Contains(table["event_info_type"]))
-                sent.Add(table);
-        };
-        return sent;
-    }
-
     [Fact]
     public void NamedEventsAreFilteredAndSampledAndProgressionIsNot() => AdRig.Run(run =>
     {

@@ -87,7 +87,7 @@ public static class Transitions
         var scene = new SceneObject("Podium");
         scene.AddModel(s_stand);
         var camera = scene.AddChild("Camera", new Vector3(0, 2.3f, -7.4f)).Add(new Camera { FieldOfView = 30, FarClip = 20 });
-        camera.Owner.LookAt(new Vector3(0, 1.2f, 0));
+        camera.Owner.LookAt(new Vector3(0, 1.02f, 0));
         view.Texture = new CameraTexture(camera, 640, 640) { IsLive = true };
         return scene.Add(new SubStageScene { m_spawnPoint = scene.AddGroup("Worker", yaw: 180) });
     }

@@ -1,0 +1,26 @@
+using CameraType = TownWorks.Game.CameraManager.CameraType;
+
+namespace TownWorks.Tests;
+
+public class CameraManagerTests
+{
+    [Fact]
+    public void Registering_lowers_the_others_and_a_destroyed_camera_counts_as_none() => InFresh.Engine(run =>
+    {
+        var cameras = CameraManager.Instance;
+        var (map, cab) = (Scene.Create("Map").Add(new VirtualCamera { FieldOfView = 50 }), Scene.Create("Cab").Add<VirtualCamera>());
+        cameras.RegisterCamera(CameraType.MAP_SCREEN, map, setActive: true);
+        Assert.Equal(1, map.Priority);
+        cameras.RegisterCamera(CameraType.CRANE_CAB, cab);
+        Assert.Equal((0, 0), (map.Priority, cab.Priority));
+
+        List<CameraType> finished = [];
+        cab.Owner.Destroy();
+        cameras.LerpFOV(CameraType.CRANE_CAB, 20, 1, () => finished.Add(CameraType.CRANE_CAB));
+        cameras.LerpFOV(CameraType.MAP_SCREEN, 20, 1, () => finished.Add(CameraType.MAP_SCREEN));
+        run.StepSeconds(0.5f);
+        Assert.Equal(35, map.FieldOfView, 1f);
+        run.StepSeconds(0.6f);
+        Assert.Equal([CameraType.MAP_SCREEN], finished);
+    });
+}

@@ -1,0 +1,25 @@
+namespace TownWorks.Tests;
+
+public class ScreenStackTests
+{
+    [Fact]
+    public void Only_the_top_screen_is_active_and_what_leaves_the_stack_is_destroyed() => InFresh.Engine(_ =>
+    {
+        var (screens, blank) = (ScreenManager.Instance, new Template<Screen>(() => new Screen()));
+        screens.SetRootCanvas(Scene.Create("Canvas").Add<Canvas>());
+
+        var (first, second) = (screens.PushScreen(blank), screens.PushScreen(blank, pushBehind: true));
+        Assert.Equal((false, true), (first.IsRunning, second.IsRunning));
+        Assert.True(second.Owner.SiblingIndex < first.Owner.SiblingIndex);
+
+        var third = screens.ReplaceScreen(blank);
+        Assert.Equal([third, first], screens.GetScreenStack());
+        third.OnBackPressed();
+        Assert.Equal((true, false, false), (first.IsRunning, second.IsAlive(), third.IsAlive()));
+
+        screens.PushScreen(blank);
+        var only = screens.ReplaceAllScreens(blank);
+        Assert.Equal([only], Scene.FindAll<Screen>(includeInactive: true));
+        Assert.Null(screens.PopScreen());
+    });
+}

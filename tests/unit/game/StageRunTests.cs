@@ -1,0 +1,119 @@
+using static TownWorks.Game.BucketGameplay;
+using static TownWorks.Game.MiniGameTypes;
+using static TownWorks.Tests.StageRig;
+
+namespace TownWorks.Tests;
+
+public class StageRunTests
+{
+    [Fact]
+    public void A_stage_runs_through_a_loss_and_its_sub_stages_to_the_pay() => Run([CRANE_BRIDGE, CEMENT], player =>
+    {
+        List<string> steps = [];
+        MiniGame.MiniGameStageChanged += (type, stage) => steps.Add($"{type}:{stage}");
+        var attempts = SentSchemas.Listen(GameOverStatsSchema.EVENT_NAME);
+
+        long worth = player.TakeJob();
+        player.WinAttempt();
+        GameManager.Instance.StageFailed();
+        Assert.Equal("1 of 2 done!", player.UntilSeen<PopUpSubStage>().m_title.Text);
+
+        Assert.Equal(CEMENT, player.UntilPlaying());
+        GameplayEvents.SendMinigameProgressChanged(0.5f);
+        player.Wait(0.6f);
+        Assert.Equal(0.75f, Scene.Find<ProgressBar>()!.m_fillBar.FillAmount, 0.001f);
+
+        // The wait for this win dies with its site, and must not end the replay.
+        GameplayEvents.SendMinigameProgressChanged(1);
+        GameManager.Instance.StageFailed();
+        Assert.Equal(CEMENT, player.UntilPlaying());
+        player.Wait(3);
+        Assert.Equal((1, 0), (Saved(SUB_STAGE_INDEX), Saved(MINI_GAME_INDEX, CEMENT)));
+
+        player.WinAttempt();
+        player.TakeEarnings(player.UntilButtons(), worth, withVideo: false, "results");
+        player.UntilUndisturbed("the map", () => BetweenStages.CurrentScreen is CityScreen);
+
+        Assert.Equal((0, 1, 1), (Saved(SUB_STAGE_INDEX), Saved(MINI_GAMES_PLAYED), Saved(MINI_GAMES_SINCE_CHEST)));
+        Assert.Equal((1, 1), (Saved(MINI_GAME_INDEX, CRANE_BRIDGE), Saved(MINI_GAME_INDEX, CEMENT)));
+        Assert.Single(LevelManager.Instance.GetStagesCompletedIndex());
+        Assert.Equal(
+            ["CRANE_BRIDGE 0 success null", " 1 failed null", " 1 success collect"],
+            attempts.Select(sent => string.Join(' ', new[] { "id", "count", "outcome", "reward_type" }
+                .Select(key => sent.GetValueOrDefault("game_stage_" + key)))));
+        Assert.Equal(
+            [
+                "MINI_MAP:FINISHED", "MINI_MAP:CLEAN", "CRANE_BRIDGE:SET_UP", "CRANE_BRIDGE:STARTED", "CRANE_BRIDGE:FINISHED",
+                "CRANE_BRIDGE:CLEAN", "CRANE_BRIDGE:FINISHED", "CRANE_BRIDGE:CLEAN", "CEMENT:SET_UP", "CEMENT:STARTED",
+            ],
+            steps.Take(10));
+
+        // Back on the map it is all on disk, without a pause or a quit.
+        var onDisk = new SaveDataManager();
+        onDisk.Initialise(new ProjectSaveDataInterface());
+        Assert.Equal(1, onDisk.GetInt(MINI_GAMES_PLAYED, null));
+    });
+
+    [Fact]
+    public void The_back_key_cuts_no_transition_short() => Run([CRANE_BRIDGE, CRANE_BRIDGE], player =>
+    {
+        player.TakeJob();
+        PressBackUntilPlaying();
+        GameManager.Instance.StageFailed();
+        PressBackUntilPlaying();
+        player.WinAttempt();
+        PressBackUntilPlaying();
+        Assert.Equal(1, Saved(SUB_STAGE_INDEX));
+
+        void PressBackUntilPlaying() => player.Until("input", () =>
+        {
+            player.Back();
+            return GameManager.Instance.GetInputEnabled() && !PopUpBase.IsTherePopupActive();
+        }, seconds: 3);
+    });
+
+    [Fact]
+    public void A_fade_ignores_a_second_one_unless_that_interrupts() => Run([CRANE_ROOF], player =>
+    {
+        List<string> calls = [];
+        GameManager.Instance.Fade(() => calls.Add("interrupted"));
+        GameManager.Instance.Fade(() => calls.Add("ignored"));
+        player.Wait(0.1f);
+        GameManager.Instance.Fade(() => calls.Add("covered"), () => calls.Add("visible"), allowInterupt: true);
+        player.Wait(2);
+
+        Assert.Equal(["covered", "visible"], calls);
+        Assert.False(PopUpBase.IsTherePopupActive());
+    });
+
+    [Fact]
+    public void A_saved_index_beyond_the_stage_and_a_type_without_a_game_still_play() => Run([MINI_MAP, CEMENT], player =>
+    {
+        player.TakeJob();
+        Assert.Equal((CRANE_ROOF, 0), (player.UntilPlaying(), Saved(SUB_STAGE_INDEX)));
+    }, save => save.SetInt(SUB_STAGE_INDEX, null, 2));
+
+    [Fact]
+    public void A_tutorial_steps_through_its_hints_and_is_shown_once() => Run([CRANE_ROOF, CRANE_ROOF], player =>
+    {
+        player.TakeJob();
+        player.UntilPlaying();
+        foreach (string expected in new[] { "joystick", "eight", "button" })
+        {
+            Assert.Equal((expected, true), (Shown(), FTUEManager.Instance.isShowingFTUE));
+            FTUEManager.Instance.ActionComplete();
+        }
+        Assert.Equal(("", false), (Shown(), FTUEManager.Instance.isShowingFTUE));
+
+        player.WinAttempt();
+        player.UntilPlaying();
+        Assert.Equal("", Shown());
+
+        static string Shown()
+        {
+            var hints = Scene.Find<FTUEScreen>()!;
+            return (hints.m_joystickObjects[0].IsActive ? "joystick" : "") + (hints.m_infinityControlsPanel.IsActive ? "eight" : "")
+                + (hints.m_buttonObjects[0].IsActive ? "button" : "");
+        }
+    });
+}
