@@ -1,7 +1,7 @@
 namespace TownWorks.Playtest;
 
 /// <summary>
-/// How one type of mini-game is played. Each play starts in the frame in which input is switched on, and returns once it has
+/// How one type of mini-game is played. Each play starts half a second after input is switched on, and returns once it has
 /// done its part; the caller lets go of the pointer and waits for the verdict.
 /// </summary>
 /// <param name="Variants">How many environments the type cycles through.</param>

@@ -5,7 +5,7 @@ public static class Interruptions
 {
     extension(ScriptedPlayer player)
     {
-        /// <summary>Waits until it has happened and nothing lies over the screen. Time spent on interruptions does not count.</summary>
+        /// <summary>Waits until it has happened and nothing lies over the screen. Interruptions are dealt with on the way.</summary>
         public void UntilUndisturbed(string what, Func<bool> done, float seconds = 30) => player.Until(what, () =>
         {
             if (player.DismissInterruption() || player.AnswerOffer())

@@ -11,19 +11,18 @@ public static class TutorialHints
     private const float LOOP_SECONDS = 2.6f;
     private const float TIP_HEIGHT = 820;
 
-    private static readonly Vector2 s_joystick = new(330, 400);
-    private static readonly Vector2 s_button = new(790, 330);
     private static readonly Vector2 s_eightSize = new(230, 95);
     private static readonly Drawing s_ring = new((Shape.Disc(50, 50, 45).Rim(4), Color.White));
 
     public static FTUEScreen Overlay()
     {
+        var (stick, release) = (CraneCab.JoystickOnScreen, CraneCab.ButtonOnScreen);
         var shade = Plate(Palette.Ink.WithAlpha(0.16f), 0, 0, 0).Filling();
-        UIRect[] joystick = [Ring(s_joystick), Dragging(s_joystick), Tip(Tutorial_Joystick)];
-        UIRect[] button = [Ring(s_button), Pressing(s_button, hold: 0.15f), Tip(Tutorial_Button)];
+        UIRect[] joystick = [Ring(stick), Dragging(stick), Tip(Tutorial_Joystick)];
+        UIRect[] button = [Ring(release), Pressing(release, hold: 0.15f), Tip(Tutorial_Button)];
         var eight = Box(0, 0, FigureEight(), Tip(Tutorial_Steer)).Filling();
         var (fillTip, hold) = (Tip(FillingTrucks_FTUE, 250), Pressing(new Vector2(Display.WIDTH / 2, 560), hold: 1.3f));
-        var arrow = Spot(s_button + new Vector2(0, 290), Icon(Icons.Pointer, 170, Palette.Coin).Turned(180).Bobbing(22, 0.8f));
+        var arrow = Spot(release + new Vector2(0, 290), Icon(Icons.Pointer, 170, Palette.Coin).Turned(180).Bobbing(22, 0.8f));
 
         Component[] hints = [shade, .. joystick, .. button, eight, fillTip, hold, arrow];
         return FullScreen(
