@@ -7,7 +7,7 @@ namespace TownWorks.Content;
 /// <summary>The game's managers, each on an object of its own.</summary>
 public static class GameManagers
 {
-    /// <summary>In the order in which they wake. The game manager is last, because its first frame needs all the others.</summary>
+    /// <summary>In waking order. The game manager is last, because its first frame needs all the others.</summary>
     public static SceneObject[] Build(Canvas canvas) =>
     [
         Own(Cosmetics.Manager()),

@@ -12,7 +12,8 @@ public static class BetweenStages
         {
             while (true)
             {
-                player.UntilUndisturbed("the map or the yard", () => CurrentScreen is StartScreen or CityCompleteScreen || IsMapOpen());
+                player.UntilUndisturbed("the map or the yard",
+                    () => CurrentScreen is StartScreen or CityCompleteScreen || IsMapOpen());
                 if (CurrentScreen is StartScreen)
                     player.SpendAndLeaveYard();
                 else if (CurrentScreen is CityCompleteScreen bonus)

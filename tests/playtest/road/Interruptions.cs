@@ -5,7 +5,7 @@ public static class Interruptions
 {
     extension(ScriptedPlayer player)
     {
-        /// <summary>Waits until it has happened and nothing lies over the screen. Interruptions are dealt with on the way.</summary>
+        /// <summary>Deals with interruptions until it has happened and nothing lies over the screen.</summary>
         public void UntilUndisturbed(string what, Func<bool> done, float seconds = 30) => player.Until(what, () =>
         {
             if (player.DismissInterruption() || player.AnswerOffer())
@@ -45,5 +45,6 @@ public static class Interruptions
     private static IEnumerable<Button> ButtonsOf(PopUpBase popUp) =>
         popUp.Owner.GetAllInChildren<Button>().Where(button => button.IsWithinReach);
 
-    private static bool PlaysVideo(Button button) => button.Owner.GetAllInChildren<Image>().Exists(image => image.Sprite == Icons.Video);
+    private static bool PlaysVideo(Button button) =>
+        button.Owner.GetAllInChildren<Image>().Exists(image => image.Sprite == Icons.Video);
 }

@@ -50,12 +50,19 @@ public static class StageVerbs
             if (GameManager.Instance.GetInputEnabled())
                 play(player);
             player.Release();
-            player.Until($"{name} to be {(toWin ? "won" : "lost")}",
-                () => !GameManager.Instance.GetInputEnabled() || !screen.IsAlive(), VERDICT_SECONDS);
-            player.Wait(0.7f);
-            player.Run.Shot($"{name}-{(toWin ? "won" : "lost")}");
+            string verdict = toWin ? "won" : "lost";
+            player.TryUntil(IsOver, seconds: 1);
+            player.Run.Shot($"{name}-{verdict}");
+            player.Until($"{name} to be {verdict}", IsOver, VERDICT_SECONDS);
+            if (Scene.Find<PopUpSubStage>() != null)
+            {
+                player.Wait(1);
+                player.Run.Shot("sub-stage");
+            }
             if (MiniGameManager.Instance.GetMiniGameIndex(type) != (toWin ? wins + 1 : wins))
                 throw new PlaytestFailure($"{name} was {(toWin ? "lost" : "won")} by a player who meant the opposite.");
+
+            bool IsOver() => !GameManager.Instance.GetInputEnabled() || !screen.IsAlive();
         }
 
         /// <summary>Presses collect, or the video on offer, and checks what the bank is paid.</summary>
@@ -67,11 +74,14 @@ public static class StageVerbs
             player.Wait(0.5f);
             player.Run.Shot(shot);
 
-            var (button, multiplier) = !withVideo ? (collect, 1) : triple.IsRunning ? (triple, 3) : (buttons.m_doubleButton.m_button, 2);
+            var (button, multiplier) = !withVideo ? (collect, 1)
+                : triple.IsRunning ? (triple, 3)
+                : (buttons.m_doubleButton.m_button, 2);
             player.TapUndisturbed(button);
             if (withVideo)
                 player.WatchVideo();
-            player.Until($"{worth} coins times {multiplier}", () => SimpleBank.Instance.Money == before + worth * multiplier, seconds: 1);
+            player.Until($"{worth} coins times {multiplier}",
+                () => SimpleBank.Instance.Money == before + worth * multiplier, seconds: 1);
         }
     }
 }

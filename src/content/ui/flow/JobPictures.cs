@@ -92,6 +92,7 @@ public static class JobPictures
     private static void Rubble(Shaper m)
     {
         for (int i = 0; i < 7; i++)
-            m.At(i % 4 * 0.85f - 1.3f + i / 4 * 0.4f, i / 4 * 0.45f, i % 2 * 0.3f).Yaw(i * 47).Box(0.9f, 0.45f, 0.55f, Brick, 0.05f);
+            m.At(i % 4 * 0.85f - 1.3f + i / 4 * 0.4f, i / 4 * 0.45f, i % 2 * 0.3f)
+                .Yaw(i * 47).Box(0.9f, 0.45f, 0.55f, Brick, 0.05f);
     }
 }

@@ -15,6 +15,13 @@ public static class Transitions
 
     private static readonly Drawing s_stripe = new((Shape.Polygon(50, 10, 100, 10, 50, 90, 0, 90), Color.White));
 
+    private static readonly Model s_stand = new(m =>
+    {
+        m.Up(-0.16f).Cylinder(1.35f, 0.16f, Palette.Earth, 28, 0.05f);
+        m.Up(-0.42f).Cylinder(1.5f, 0.28f, Palette.Grass, 28, 0.08f);
+        m.At(-0.95f, 0, 0.45f).Scale(0.7f).Put(SiteProps.Cone);
+    });
+
     /// <summary>Two site gates that close from above and below, locked with a hard hat.</summary>
     public static Template<PopUpFadeTransition> Shutters { get; } = new(() =>
     {
@@ -59,13 +66,15 @@ public static class Transitions
             new Clip(ANIM_IDLE),
             new Clip(PopUpSubStage.ANIM_FADEINSUBSTAGE, CARD_SECONDS).Value(alpha => fade.Alpha = alpha, (0, 0), (0.25f, 1)),
             new Clip(PopUpBase.ANIM_OUTRO, OPEN_SECONDS).Value(alpha => fade.Alpha = alpha, (0.08f, 1), (OPEN_SECONDS, 0)));
-        return animator.Owner.Add(new PopUpSubStage { m_animator = animator, m_title = title, m_scene = new(() => Podium(worker)) });
+        var scene = new Template<SubStageScene>(() => Podium(worker));
+        return animator.Owner.Add(new PopUpSubStage { m_animator = animator, m_title = title, m_scene = scene });
     });
 
     // In game time, whose steps are capped: the long frame that builds the next scene must not swallow the uncovering.
     private static UIAnimator Cover(Component[] children, params Clip[] states)
     {
-        var animator = FullScreen(new NonDrawingGraphic(), children).With(new Canvas { SortingOrder = POP_UP_ORDER }).Animated(states);
+        var animator = FullScreen(new NonDrawingGraphic(), children).With(new Canvas { SortingOrder = POP_UP_ORDER })
+            .Animated(states);
         animator.GetAnimator()!.UsesRealTime = false;
         return animator;
     }
@@ -74,7 +83,8 @@ public static class Transitions
         Node(new Image { Color = Palette.Machine }, 0, SHUTTER_HEIGHT).Holding(
         [
             .. Enumerable.Range(1, 4).Select(rib =>
-                Plate(LipOf(Palette.Machine).WithAlpha(0.3f), 0, 18).Across(edge, (edge == Anchor.Top ? -1 : 1) * (90 + rib * 180), 60)),
+                Plate(LipOf(Palette.Machine).WithAlpha(0.3f), 0, 18)
+                    .Across(edge, (edge == Anchor.Top ? -1 : 1) * (90 + rib * 180), 60)),
             Plate(Palette.Ink, 0, STRIPE * 0.8f, 0).Across(edge).Holding(
             [
                 .. Enumerable.Range(-4, 9).Select(i => Icon(s_stripe, STRIPE, Color.White).At(i * STRIPE, 0)),
@@ -91,11 +101,4 @@ public static class Transitions
         view.Texture = new CameraTexture(camera, 640, 640) { IsLive = true };
         return scene.Add(new SubStageScene { m_spawnPoint = scene.AddGroup("Worker", yaw: 180) });
     }
-
-    private static readonly Model s_stand = new(m =>
-    {
-        m.Up(-0.16f).Cylinder(1.35f, 0.16f, Palette.Earth, 28, 0.05f);
-        m.Up(-0.42f).Cylinder(1.5f, 0.28f, Palette.Grass, 28, 0.08f);
-        m.At(-0.95f, 0, 0.45f).Scale(0.7f).Put(SiteProps.Cone);
-    });
 }

@@ -9,7 +9,7 @@ public static class TutorialHints
     private const float HAND = 210;
     private const float RING = 380;
     private const float LOOP_SECONDS = 2.6f;
-    private const float TIP_HEIGHT = 820;
+    private const float TIP_HEIGHT = 1440;
 
     private static readonly Vector2 s_eightSize = new(230, 95);
     private static readonly Drawing s_ring = new((Shape.Disc(50, 50, 45).Rim(4), Color.White));
@@ -44,7 +44,8 @@ public static class TutorialHints
 
     private static UIRect Tip(string key, float height = TIP_HEIGHT) =>
         Spot(new Vector2(Display.WIDTH / 2, height),
-            Row(Text(key, 54, Color.White)).Spaced(0, new Edges(48, 22)).Behind(Plate(Palette.Ink.WithAlpha(0.82f), 0, 0).Filling()))
+            Row(Text(key, 54, Color.White)).Spaced(0, new Edges(48, 22))
+                .Behind(Plate(Palette.Ink.WithAlpha(0.82f), 0, 0).Filling()))
         .PoppingIn(0.2f);
 
     private static UIRect Ring(Vector2 point) => Spot(point, Icon(s_ring, RING, Palette.Lamp).Pulsing(by: 0.1f));
@@ -84,8 +85,10 @@ public static class TutorialHints
         var hand = Hand();
         hand.Animated(new Clip("Trace", LOOP_SECONDS) { Loops = true }
             .Each(time => hand.Rect.AnchoredPosition = OnEight(time / LOOP_SECONDS)));
-        return Spot(new Vector2(Display.WIDTH / 2, 610), Icon(track.Outlined(Palette.Ink, 1.2f), SIDE, Color.White.WithAlpha(0.9f)), hand);
+        var eight = Icon(track.Outlined(Palette.Ink, 1.2f), SIDE, Color.White.WithAlpha(0.9f));
+        return Spot(new Vector2(Display.WIDTH / 2, 610), eight, hand);
     }
 
-    private static Vector2 OnEight(float share) => s_eightSize * new Vector2(MathF.Sin(MathF.Tau * share), MathF.Sin(2 * MathF.Tau * share));
+    private static Vector2 OnEight(float share) =>
+        s_eightSize * new Vector2(MathF.Sin(MathF.Tau * share), MathF.Sin(2 * MathF.Tau * share));
 }

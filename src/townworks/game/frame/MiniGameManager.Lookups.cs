@@ -4,7 +4,8 @@ namespace TownWorks.Game;
 public partial class MiniGameManager
 {
     public sealed record MiniGameTypeToCategory(
-        MiniGameTypes type, MiniGameCategories category, string categoryLocalisationKey, Sprite displayImage, Sprite gameTypeIcon);
+        MiniGameTypes type, MiniGameCategories category, string categoryLocalisationKey,
+        Sprite displayImage, Sprite gameTypeIcon);
 
     /// <summary>The first row that matches counts; the very first stands in for a missing one.</summary>
     public List<MiniGameTypeToCategory> m_miniGameTypeToCategories = [];

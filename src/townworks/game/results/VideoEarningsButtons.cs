@@ -68,7 +68,9 @@ public class VideoEarningsButtons : Component
         m_onAdFailed = onAdFailed;
 
         m_doubleButtonDelay = StartRoutine(DoubleButtonDelay(WholeSeconds(settings.doubleTripleButtonDelayTime), forceTriple));
-        float collectDelay = claimDelayOverrideSeconds > 0 ? claimDelayOverrideSeconds : WholeSeconds(settings.collectButtonDelayTime);
+        float collectDelay = claimDelayOverrideSeconds > 0
+            ? claimDelayOverrideSeconds
+            : WholeSeconds(settings.collectButtonDelayTime);
         m_collectButtonDelay = StartRoutine(CollectButtonDelay(collectDelay));
         m_collectButton.SetButtonText(Corvane.GetLocalisedText(LocalisationKeys.Generic_CollectButton, amount));
     }

@@ -37,9 +37,11 @@ public class GameScreen : Screen
     {
         var type = MiniGameManager.Instance.GetCurrentMiniGameType();
         if (m_allowIntAd)
-            StartRoutine(CoroutineUtils.Delay(SHOW_DELAY, () => InterstitialManager.Instance.TryShowAd(AD_LOCATION, () => SetUp(type))));
+            StartRoutine(CoroutineUtils.Delay(SHOW_DELAY, OfferAd));
         else
             SetUp(type);
+
+        void OfferAd() => InterstitialManager.Instance.TryShowAd(AD_LOCATION, () => SetUp(type));
     }
 
     private static string? IntroKey(MiniGameTypes miniGame) => miniGame switch

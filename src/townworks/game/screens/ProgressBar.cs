@@ -26,8 +26,9 @@ public class ProgressBar : Component
     {
         m_currentMiniGameIndex = Corvane.GetInt(BucketGameplay.SUB_STAGE_INDEX, 0);
         m_miniGameCount = LevelManager.Instance.GetCurrentStage().miniGameType.Count;
+        var (start, end) = (m_start.LocalPosition, m_end.LocalPosition);
         for (int i = 1; i < m_miniGameCount; i++)
-            m_line.Instantiate(Owner).LocalPosition = Vector3.Lerp(m_start.LocalPosition, m_end.LocalPosition, (float)i / m_miniGameCount);
+            m_line.Instantiate(Owner).LocalPosition = Vector3.Lerp(start, end, (float)i / m_miniGameCount);
         Config();
         GameplayEvents.MinigameProgressChangedEvent += OnProgressChanged;
     }
@@ -36,9 +37,9 @@ public class ProgressBar : Component
 
     private void OnProgressChanged(float progress)
     {
-        float target = FillAt(progress);
-        if (target != m_fillBar.FillAmount)
-            StartRoutine(CoroutineUtils.LerpFloat(m_fillBar.FillAmount, target, BAR_UPDATE_TIME, SetFill, null, CVEase.Type.OUT_QUAD));
+        var (shown, target) = (m_fillBar.FillAmount, FillAt(progress));
+        if (target != shown)
+            StartRoutine(CoroutineUtils.LerpFloat(shown, target, BAR_UPDATE_TIME, SetFill, null, CVEase.Type.OUT_QUAD));
     }
 
     private void SetFill(float amount) => m_fillBar.FillAmount = amount;

@@ -28,7 +28,7 @@ public class ScreenManager : MonoSingleton<ScreenManager>
 
     public Screen PushScreen(string screenDir, bool pushBehind = false) => PushScreen(Load(screenDir), pushBehind);
 
-    /// <summary>Covers the top screen, which stays on the stack. With <paramref name="pushBehind"/> the new one is drawn first.</summary>
+    /// <summary>Covers the top screen, which stays on the stack.</summary>
     public Screen PushScreen(Template screen, bool pushBehind = false) => Show(screen, m_screenStack.Count, pushBehind);
 
     public Screen ReplaceScreen(string screenDir, bool pushBehind = false) => ReplaceScreen(Load(screenDir), pushBehind);
@@ -39,7 +39,8 @@ public class ScreenManager : MonoSingleton<ScreenManager>
 
     public Screen ReplaceAllScreens(Template screen) => ReplaceScreenAtStackLevel(screen, 0);
 
-    public Screen ReplaceScreenAtStackLevel(string screenDir, int stackLevel) => ReplaceScreenAtStackLevel(Load(screenDir), stackLevel);
+    public Screen ReplaceScreenAtStackLevel(string screenDir, int stackLevel) =>
+        ReplaceScreenAtStackLevel(Load(screenDir), stackLevel);
 
     /// <summary>Keeps the lowest <paramref name="stackLevel"/> screens and puts the new one on top of them.</summary>
     public Screen ReplaceScreenAtStackLevel(Template screen, int stackLevel) => Show(screen, stackLevel, pushBehind: false);

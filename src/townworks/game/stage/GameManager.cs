@@ -1,3 +1,5 @@
+using ScreenID = TownWorks.Game.GameScreenManager.ScreenID;
+
 namespace TownWorks.Game;
 
 /// <summary>
@@ -27,7 +29,7 @@ public class GameManager : MonoSingleton<GameManager>
     {
         Corvane.EnableBannerAds(true);
         bool firstBoot = FTUEManager.Instance.isFirstBoot;
-        GameScreenManager.PushScreen(firstBoot ? GameScreenManager.ScreenID.CITY_SCREEN : GameScreenManager.ScreenID.START_SCREEN);
+        GameScreenManager.PushScreen(firstBoot ? ScreenID.CITY_SCREEN : ScreenID.START_SCREEN);
         MiniGames.HandleBoot(firstBoot);
     }
 
@@ -56,7 +58,7 @@ public class GameManager : MonoSingleton<GameManager>
 
         void Start()
         {
-            var screen = (GameScreen)GameScreenManager.ReplaceScreen(GameScreenManager.ScreenID.GAME_SCREEN);
+            var screen = (GameScreen)GameScreenManager.ReplaceScreen(ScreenID.GAME_SCREEN);
             screen.AllowIntAd(tryShowInt);
             MiniGames.OnMiniGameSelected();
             GameplayEvents.SendGameStartedEvent();
@@ -96,7 +98,7 @@ public class GameManager : MonoSingleton<GameManager>
 
     public void ShowResultsScreen()
     {
-        var screen = GameScreenManager.ReplaceScreen(GameScreenManager.ScreenID.LEVEL_COMPLETE);
+        var screen = GameScreenManager.ReplaceScreen(ScreenID.LEVEL_COMPLETE);
         (screen as LevelCompleteScreen)?.Config(m_earningsForStage);
     }
 
@@ -120,10 +122,10 @@ public class GameManager : MonoSingleton<GameManager>
 
     public void GoToStartScreen() => Fade(ShowStartScreen);
 
-    /// <summary>Plays the fade transition. During another it does nothing, unless it may replace that one, callbacks and all.</summary>
+    /// <summary>Plays the fade transition. During another it does nothing, unless it may interrupt.</summary>
     /// <param name="fadeIn">Runs while the screen is covered.</param>
     /// <param name="fadeOut">Runs when the screen is visible again.</param>
-    /// <param name="allowInterupt">Whether it may replace a running fade.</param>
+    /// <param name="allowInterupt">Replaces a running fade, whose callbacks then never run.</param>
     public void Fade(Action? fadeIn = null, Action? fadeOut = null, bool allowInterupt = false)
     {
         if (m_fading && !allowInterupt)
@@ -170,13 +172,13 @@ public class GameManager : MonoSingleton<GameManager>
 
     private static void ShowMap()
     {
-        GameScreenManager.ReplaceScreen(GameScreenManager.ScreenID.CITY_SCREEN);
+        GameScreenManager.ReplaceScreen(ScreenID.CITY_SCREEN);
         MiniGames.GoToMiniMap();
     }
 
     private static void ShowStartScreen()
     {
-        (GameScreenManager.ReplaceScreen(GameScreenManager.ScreenID.START_SCREEN) as StartScreen)?.TryShowFTUE();
+        (GameScreenManager.ReplaceScreen(ScreenID.START_SCREEN) as StartScreen)?.TryShowFTUE();
         MiniGames.GoToStartScreenMiniGame();
     }
 }

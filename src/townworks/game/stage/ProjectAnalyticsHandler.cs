@@ -14,7 +14,7 @@ public static class ProjectAnalyticsHandler
         TRIPLE,
     }
 
-    /// <summary>Short names of the reward choices. The stage event uses the lower-cased <see cref="RewardChoice"/> instead.</summary>
+    /// <summary>Short names of the reward choices. The stage event sends <see cref="RewardChoice"/> instead.</summary>
     public static class Value
     {
         public const string NULL = "null";

@@ -1,6 +1,6 @@
 namespace TownWorks.Game;
 
-/// <summary>The card between two sub-stages: how many are done, and a worker celebrating. Open it after the index has moved on.</summary>
+/// <summary>The card between two sub-stages, with a worker celebrating. Open it after the index has moved on.</summary>
 public class PopUpSubStage : PopUpTransition
 {
     public const string PREFAB_NAME = "Prefabs/Popups/PopUpSubStage";

@@ -22,8 +22,11 @@ public static class GraphicUtils
         go.CollectInChildren(s_renderers);
         foreach (var renderer in s_renderers)
         {
-            if (renderer is { Enabled: true, Mesh: { } mesh })
-                ImmediateDrawing.Draw(mesh, overriddenMatrial ?? renderer.Material, RenderUtils.MatrixWithin(go, renderer.Owner) * pose);
+            if (renderer is not { Enabled: true, Mesh: { } mesh })
+                continue;
+
+            var partPose = RenderUtils.MatrixWithin(go, renderer.Owner) * pose;
+            ImmediateDrawing.Draw(mesh, overriddenMatrial ?? renderer.Material, partPose);
         }
         s_renderers.Clear();
     }

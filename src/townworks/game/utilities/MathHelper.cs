@@ -42,7 +42,8 @@ public static partial class MathHelper
         left ? new Vector3(vector.Y, -vector.X, 0) : new Vector3(-vector.Y, vector.X, 0);
 
     /// <summary>The nearest object that is nearer than <paramref name="maxDistance"/>, the first on a tie.</summary>
-    public static SceneObject? GetClosest(Vector3 referencePoint, SceneObject[] objects, float maxDistance = float.PositiveInfinity)
+    public static SceneObject? GetClosest(
+        Vector3 referencePoint, SceneObject[] objects, float maxDistance = float.PositiveInfinity)
     {
         SceneObject? closest = null;
         foreach (var candidate in objects)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace CVGameplay;
 
 /// <summary>
@@ -71,5 +73,5 @@ public class StateMachine(int nStates, bool debug = false)
     }
 
     // Owners test their state every frame, so the conversion must not box.
-    private static int NumberOf<T>(T state) where T : struct, Enum => System.Runtime.CompilerServices.Unsafe.BitCast<T, int>(state);
+    private static int NumberOf<T>(T state) where T : struct, Enum => Unsafe.BitCast<T, int>(state);
 }

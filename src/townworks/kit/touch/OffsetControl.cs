@@ -1,6 +1,6 @@
 namespace CVGameplay;
 
-/// <summary>Reports how far the pointer is from where it was pressed, every frame from when it first leaves the dead zone.</summary>
+/// <summary>Reports how far the pointer is from where it was pressed, every frame once it has left the dead zone.</summary>
 public class OffsetControl : Component
 {
     /// <summary>In screen widths.</summary>
