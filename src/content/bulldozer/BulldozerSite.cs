@@ -6,7 +6,8 @@ public static class BulldozerSite
     private const float CAMERA_DISTANCE = 60;
     private const float CAMERA_PITCH = 44;
     private const float FIELD_OF_VIEW = 36;
-    private const float LOOK_AHEAD = 4;
+    private const float LOOK_AHEAD = 3;
+    private const float PAN_SHARE = 0.5f;
 
     private const float WALL_THICKNESS = 6;
     private const float WALL_HEIGHT = 30;
@@ -19,11 +20,11 @@ public static class BulldozerSite
         site.AddDustyGround();
         AddWalls(site, plot.Width, plot.Depth);
 
-        float start = 6 - plot.Depth / 2;
+        float start = 5.5f - plot.Depth / 2;
         site.AddChild("Bulldozer spawn", Vector3.Forward * start).Add(new BulldozerSpawn { m_toolShape = tool });
         site.AddWorker(new Vector3(-5.5f, 0, start - 1), 90);
         site.AddWorker(new Vector3(6, 0, start + 1), 270);
-        site.AddWorker(new Vector3(2.5f, 0, plot.Depth / 2 + 1));
+        site.AddWorker(new Vector3(plot.Width / 2 - 2.5f, 0, plot.Depth / 2 - 2.5f));
         return site;
     }
 
@@ -33,7 +34,12 @@ public static class BulldozerSite
         var camera = site.AddChild("Camera");
         camera.EulerAngles = new Vector3(CAMERA_PITCH, 0, 0);
         camera.Position = -camera.Forward * CAMERA_DISTANCE;
-        return camera.Add(new VirtualCamera { FieldOfView = FIELD_OF_VIEW, LookAtOffset = Vector3.Forward * LOOK_AHEAD });
+        return camera.Add(new VirtualCamera
+        {
+            FieldOfView = FIELD_OF_VIEW,
+            LookAtOffset = Vector3.Forward * LOOK_AHEAD,
+            LookAtShare = PAN_SHARE,
+        });
     }
 
     private static void AddWalls(SceneObject site, float width, float depth)

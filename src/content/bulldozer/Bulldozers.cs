@@ -14,7 +14,7 @@ public static class Bulldozers
 
     // It hovers at a fixed height, and its colliders clear the ground.
     private const float CLEARANCE = 0.06f;
-    private const float HEIGHT = 2.7f;
+    private const float TOOL_HEIGHT = 1.9f;
 
     // It pivots ahead of its middle, which keeps the tool from lashing out in a turn.
     private static readonly Vector3 s_chassis = new(0, 0, -0.6f);
@@ -113,13 +113,17 @@ public static class Bulldozers
             });
     }
 
-    /// <summary>The chassis and the back of the tool. Both are on the body's own object, whose layer changes in play.</summary>
+    /// <summary>
+    /// The chassis, a cab so round that rubble slides off it, and the back of the tool. All are on the body's own object, whose
+    /// layer changes in play.
+    /// </summary>
     private static SceneObject WithHull(SceneObject body, float toolDepth) => body.With(
-        Upright(s_chassis + Vector3.Forward * 0.25f, 3, 4.2f),
+        Upright(s_chassis + Vector3.Forward * 0.25f, 3, 4.2f, height: 1.2f),
+        new SphereCollider { Center = s_chassis + new Vector3(0, 1.95f, -0.2f), Radius = 1.45f },
         Upright(s_toolMount.Flat + Vector3.Forward * (toolDepth / 2 - 0.1f), TOOL_WIDTH + 0.2f, toolDepth + 0.2f));
 
-    private static BoxCollider Upright(Vector3 foot, float width, float depth) =>
-        new() { Center = foot + Vector3.Up * (CLEARANCE + HEIGHT / 2), Size = new Vector3(width, HEIGHT, depth) };
+    private static BoxCollider Upright(Vector3 foot, float width, float depth, float height = TOOL_HEIGHT) =>
+        new() { Center = foot + Vector3.Up * (CLEARANCE + height / 2), Size = new Vector3(width, height, depth) };
 
     private static SceneObject AddScoop(SceneObject vehicle, Color paint)
     {

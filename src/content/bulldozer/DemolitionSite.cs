@@ -5,6 +5,7 @@ public static class DemolitionSite
 {
     private const float SHORTEST_RUBBLE_LIFE = 4;
     private const float LONGEST_RUBBLE_LIFE = 7;
+    private const float ARROW_ABOVE_EAVES = 3.5f;
 
     /// <param name="buildings">The arrow points at the first.</param>
     public static BulldozerEnvironment Build(SiteSurround plot, params (BuildingPlan Plan, float X, float Z, float Yaw)[] buildings)
@@ -24,7 +25,7 @@ public static class DemolitionSite
         {
             m_camCam = BulldozerSite.AddCamera(site),
             m_target = site.GetInChildren<DestructibleObject>()!.Owner,
-            m_targetOffset = Vector3.Up * 2,
+            m_targetOffset = Vector3.Up * (buildings[0].Plan.Size.Y + ARROW_ABOVE_EAVES),
         });
     }
 

@@ -7,6 +7,7 @@ namespace TownWorks.Content;
 public static class FillSite
 {
     private const float JOINT = 0.04f;
+    private const float ARROW_HEIGHT = 2;
 
     private static readonly Vector3 s_brickSize = HolePlan.Cell - new Vector3(JOINT, 0, JOINT);
 
@@ -45,7 +46,7 @@ public static class FillSite
         {
             m_camCam = BulldozerSite.AddCamera(site),
             m_target = pit,
-            m_targetOffset = new Vector3(plan.Opening.Center.X, 0, plan.Opening.Center.Y),
+            m_targetOffset = new Vector3(plan.Opening.Center.X, ARROW_HEIGHT, plan.Opening.Max.Y),
         });
     }
 

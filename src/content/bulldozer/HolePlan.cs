@@ -8,8 +8,9 @@ public sealed class HolePlan(params HolePlan.Dig[] digs)
     /// <summary>Cell numbers, counted from the plot's middle, both ends included.</summary>
     public readonly record struct Dig(int Left, int Near, int Right, int Far);
 
-    private const float DEPTH = 1.1f;
+    private const float DEPTH = 1.6f;
     private const float RIM = 0.3f;
+    private const int STRATA = 3;
 
     // The hole takes half a cell more than its trigger covers, so the trigger ends less than a quarter past the outer cells' middles.
     private const float TRIGGER_MARGIN = 0.45f;
@@ -27,11 +28,11 @@ public sealed class HolePlan(params HolePlan.Dig[] digs)
     public Model Pit => field ??= new(m =>
     {
         foreach (var (x, z) in Cells(dug: true))
-            m.At(Place(x, z)).Up(-DEPTH).Patch(Cell.X, Cell.Z, Soil.Shaded((x + z) % 2 == 0 ? 0.42f : 0.47f));
+            m.At(Place(x, z)).Up(-DEPTH).Patch(Cell.X, Cell.Z, Soil.Shaded((x + z) % 2 == 0 ? 0.6f : 0.64f));
         foreach (var (edge, length) in Edges(m))
         {
-            edge.Up(-DEPTH).Panel(length, DEPTH * 0.7f, Soil.Shaded(0.2f));
-            edge.Up(-DEPTH * 0.3f).Panel(length, DEPTH * 0.3f, Soil);
+            for (int layer = 0; layer < STRATA; layer++)
+                edge.Up(-DEPTH * (layer + 1) / STRATA).Panel(length, DEPTH / STRATA, Soil.Paler(0.1f).Shaded(0.13f * layer));
         }
     });
 

@@ -18,7 +18,7 @@ public static class Demolition
         Burst = 7,
         Lifetime = (0.5f, 1),
         Speed = (1.5f, 3.5f),
-        Size = (0.6f, 1.4f),
+        Size = (0.8f, 1.8f),
         Spread = 80,
         Drag = 2.5f,
         Gravity = -1,

@@ -15,6 +15,8 @@ public static class TargetArrows
         {
             m_indicatorModel = Arrow,
             m_rotate = true,
+            m_lockRotationOnScreen = true,
+            m_lockedRotation = 180,
             m_snapPos = true,
             m_edgeBuffer = new Vector4(110, 110, 330, 380),
         })).Filling().Named("Target arrows");

@@ -12,6 +12,8 @@ public static class BulldozerPlayer
     /// <summary>After this long without progress it drives somewhere else and comes back from there.</summary>
     private const float STALL_SECONDS = 7;
 
+    private static readonly float[] s_picturedAt = [0.15f, 0.5f, 0.85f];
+
     public static MiniGamePlayer OfDemolitions { get; } = new(Variants: 3, Demolish, Meddle: DriveAtRandom);
 
     public static MiniGamePlayer OfHoles { get; } = new(Variants: 3, Fill, Meddle: DriveAtRandom);
@@ -75,8 +77,8 @@ public static class BulldozerPlayer
 
             if (progress() > done)
             {
-                if ((int)(progress() * 5) > (int)(done * 5))
-                    player.Run.Shot($"{name}-{(int)(progress() * 5) * 20}");
+                if (s_picturedAt.FirstOrDefault(share => share > done && share <= progress()) is > 0 and var passed)
+                    player.Run.Shot($"{name}-{passed * 100:0}");
                 (done, lastGain) = (progress(), Time.Now);
             }
             else if (Time.Now > lastGain + STALL_SECONDS)

@@ -46,6 +46,9 @@ public sealed class VirtualCamera : Component
     public SceneObject? LookAt { get; set; }
     public Vector3 LookAtOffset { get; set; }
 
+    /// <summary>How far the aim goes from the world's origin to what it looks at. Below 1 the view leans to the middle of a site.</summary>
+    public float LookAtShare { get; set; } = 1;
+
     protected override void OnEnable()
     {
         m_isFollowing = false;
@@ -66,6 +69,6 @@ public sealed class VirtualCamera : Component
         }
 
         if (LookAt.IsAlive())
-            Owner.Rotation = Quaternion.LookRotation(LookAt.DrawMatrix.Translation + LookAtOffset - Owner.Position);
+            Owner.Rotation = Quaternion.LookRotation(LookAt.DrawMatrix.Translation * LookAtShare + LookAtOffset - Owner.Position);
     }
 }
