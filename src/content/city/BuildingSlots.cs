@@ -63,8 +63,8 @@ internal static class BuildingSlots
     /// <summary>Scale keys that shoot up out of the ground, overshoot and settle.</summary>
     public static (float, Vector3)[] Springing(float size, float from, float to)
     {
-        (float Share, float Width, float Height)[] bounce = [(0, 0.7f, 0.02f), (0.35f, 0.9f, 1.3f), (0.6f, 1.08f, 0.88f),
-            (0.8f, 0.98f, 1.05f), (1, 1, 1)];
+        (float Share, float Width, float Height)[] bounce =
+            [(0, 0.7f, 0.02f), (0.35f, 0.9f, 1.3f), (0.6f, 1.08f, 0.88f), (0.8f, 0.98f, 1.05f), (1, 1, 1)];
         return [.. bounce.Select(key => (float.Lerp(from, to, key.Share), new Vector3(key.Width, key.Height, key.Width) * size))];
     }
 

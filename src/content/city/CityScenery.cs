@@ -38,7 +38,7 @@ public static class CityScenery
         if (block.SiteIndex == null)
             square.AddModel(Model.For((block, theme, seed), m => block.Draw(m, theme, new Random(seed))));
         if (CityStreets.Beside(plan, column, row) is { } streets)
-            square.AddModel(streets);
+            square.AddGround(streets);
         block.Enliven?.Invoke(square);
         if (isPlanned && block.IsInTown && (column + row) % 2 == 0)
             AddTraffic(square, new Random(seed));
@@ -47,8 +47,8 @@ public static class CityScenery
     /// <summary>A car that circles its block on the near lane, so that it never meets another.</summary>
     private static void AddTraffic(SceneObject square, Random random)
     {
-        const float REACH = CityBlock.PITCH / 2 - LANE, STRAIGHT = 2 * (REACH - CORNER_RADIUS),
-            BEND = CORNER_RADIUS * MathF.PI / 2;
+        const float REACH = CityBlock.PITCH / 2 - LANE, STRAIGHT = 2 * (REACH - CORNER_RADIUS);
+        const float BEND = CORNER_RADIUS * MathF.PI / 2;
         float start = random.Between(0, 4 * (STRAIGHT + BEND));
         var car = square.AddModel(random.Next(6) == 0 ? Streets.Bus(Palette.Red) : TownTheme.AnyCar(random), scale: 0.85f);
         car.Add(new Animator(new Clip("Drive", 4 * (STRAIGHT + BEND) / CAR_SPEED) { Loops = true }.Each(time =>

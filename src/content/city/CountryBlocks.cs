@@ -87,7 +87,8 @@ public static class CountryBlocks
         var quay = m.MirrorX().At(8.5f, 0, 0);
         quay.Box(1, 0.5f, CityBlock.SIZE, Cream).At(2.6f, 0, 0).Row(4, z: 6.5f).Scale(0.9f).Put(theme.AnyTree(random));
         m.Up(WATER_LEVEL).Patch(16, CityBlock.PITCH, Water);
-    }) with { IsWater = true };
+    }) with
+    { IsWater = true };
 
     private static CityBlock Country(Action<Shaper, TownTheme, Random> draw) => new(draw) { IsInTown = false };
 
@@ -95,14 +96,15 @@ public static class CountryBlocks
     {
         const int STRIPS = 12;
         const float STEP = CityBlock.PITCH / STRIPS;
-        (Color Color, float From, float To)[] bands = [(White, 5, 5.8f), (Water.Paler(0.4f), 5.8f, 11), (Water, 11, HALF),
-            (Sand, -13, 5)];
+        (Color Color, float From, float To)[] bands =
+            [(White, 5, 5.8f), (Water.Paler(0.4f), 5.8f, 11), (Water, 11, HALF), (Sand, -13, 5)];
         for (int strip = 0; strip < STRIPS; strip++)
         {
             // The waterline makes one whole wave in a block, so that beaches join up.
             Vector3 On(float x, int edge) => new(
-                x is > 0 and < HALF ? x + 1.3f * MathF.Sin(MathF.Tau * (strip + edge) / STRIPS) : x, WATER_LEVEL,
-                    (strip + edge) * STEP - HALF);
+                x is > 0 and < HALF ? x + 1.3f * MathF.Sin(MathF.Tau * (strip + edge) / STRIPS) : x,
+                WATER_LEVEL,
+                (strip + edge) * STEP - HALF);
             foreach (var (color, from, to) in bands)
                 m.Face(color, Vector3.UnitY, On(from, 0), On(to, 0), On(to, 1), On(from, 1));
         }

@@ -7,8 +7,8 @@ public static class SlewingCrane
     private const float SWING_DEGREES = 28f;
     private const float DROP = 2.5f;
 
-    public static void AddSlewingCrane(this SceneObject parent, Vector3 at, float height, float jibLength, float heading,
-        float scale)
+    public static void AddSlewingCrane(
+        this SceneObject parent, Vector3 at, float height, float jibLength, float heading, float scale)
     {
         var mast = parent.AddModel(TowerCrane.Mast(height, Palette.Machine), at, scale: scale);
         var top = mast.AddModel(LoadedTop(jibLength), new(0, height, 0), heading);

@@ -96,7 +96,8 @@ public static class TownBlocks
         corner.Yaw(45).At(0, 0, -3).Scale(1.5f).Put(Nature.FlowerBed(random.Pick([Blossom, White, Red])));
         corner.At(1.5f, 0, 1.5f).Put(theme.AnyTree(random));
         corner.At(-0.5f, 0, 4.3f).Put(Nature.Hedge(9, Leaves)).At(4.8f, 0, -5.1f).Yaw(90).Put(Nature.Hedge(8.5f, Leaves));
-    }) { HasChest = true };
+    })
+    { HasChest = true };
 
     public static CityBlock Pitch { get; } = new((m, theme, _) => m.At(0, 0, -1.5f).Put(Landmarks.Stadium(theme.Hoarding)));
 

@@ -13,7 +13,7 @@ public static partial class Effects
             Burst = 36,
             Lifetime = (0.5f, 0.95f),
             Speed = (size * 0.3f, size * 0.9f),
-            Size = (size * 0.15f, size * 0.3f),
+            Size = (size * 0.1f, size * 0.22f),
             Area = new(size, 0, size),
             Spread = 85,
             Drag = 2.5f,

@@ -49,7 +49,9 @@ internal static class CityExhibits
         Corvane.SetInt(BucketGameplay.YARD_UPGRADE_LEVEL, level);
         SimpleBank.Instance.AddMoney(500, null);
         if (level > 0)
-            CosmeticManager.Instance.UnlockItemWithClientID(CosmeticManager.Instance.GetNextUnlock(false)?.clientID, equip: false);
+            CosmeticManager.Instance.UnlockItemWithClientID(CosmeticManager.Instance.GetNextUnlock(false)?.clientID,
+                equip: false);
         GameManager.Instance.GoToStartScreen();
-    }) { Seconds = 2 };
+    })
+    { Seconds = 2 };
 }

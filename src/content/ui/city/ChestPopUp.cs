@@ -22,7 +22,8 @@ public static class ChestPopUp
 
         popUp.m_rewardWindow = window.Owner;
         popUp.m_rvButton = VideoButton(PopUpChestUnlock_Claim, popUp.OnRVPressed).At(0, -520).Pulsing(0.03f).Owner;
-        popUp.m_noThanks = LinkButton(PopUpChestUnlock_MissOut, popUp.OnNoThanksPressed, Color.White).At(0, -680).PoppingIn().Owner;
+        popUp.m_noThanks = LinkButton(PopUpChestUnlock_MissOut, popUp.OnNoThanksPressed, Color.White).At(0, -680)
+            .PoppingIn().Owner;
         popUp.m_chest = chest.Animated(
             new Clip("Rattle", 1.4f) { Loops = true }
                 .Turn(chest.Owner, time => new(0, 0, 7 * MathF.Sin(time * 36) * MathF.Max(0, 1 - time * 2)))

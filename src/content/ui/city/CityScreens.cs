@@ -32,5 +32,6 @@ public static class CityScreens
             Hud.Coins());
     });
 
-    private static Sprite Skyline => field ??= new ModelPicture(() => SiteModels.Skyline.ToObject(), 680, 680) { Yaw = 20, Pitch = 20 };
+    private static Sprite Skyline =>
+        field ??= new ModelPicture(() => SiteModels.Skyline.ToObject(), 680, 680) { Yaw = 20, Pitch = 20 };
 }

@@ -19,14 +19,16 @@ public static class JobPopUps
         var tap = new BuildSiteButton();
         var plain = Face(Palette.Go, ButtonText(BuildSitePopUp_Button, Palette.Go, 50));
         var video = Face(Palette.Video, Icon(Icons.Video, 56), ButtonText(BuildSitePopUp_Button, Palette.Video, 46)).Hidden();
-        var bonus = Plate(Color.White, 116, 116).Holding(Plate(Palette.Video, 100, 100), ButtonText(null, Palette.Video, 54).Saying("×2"))
+        var bonus = Plate(Color.White, 116, 116)
+            .Holding(Plate(Palette.Video, 100, 100), ButtonText(null, Palette.Video, 54).Saying("×2"))
             .At(Anchor.TopRight, Anchor.Center, -18, -14).Turned(-12).Hidden();
         var faces = Box(WIDTH - 36, 96, plain, video).At(Anchor.Bottom, y: 16);
 
         var card = Pressable(WIDTH, HEIGHT, tap.OnButtonDown,
             Plate(LipOf(Color.White), 64, 64, 10).At(Anchor.Bottom, Anchor.Center, y: -10).Turned(45),
             Panel(0, 0, radius: 40).Filling(),
-            Plate(Palette.Horizon, WIDTH - 36, 164, 26).At(Anchor.Top, y: -18).Holding(Icon(Icons.HardHat, 168).With(new NextJobIcon())),
+            Plate(Palette.Horizon, WIDTH - 36, 164, 26).At(Anchor.Top, y: -18)
+                .Holding(Icon(Icons.HardHat, 168).With(new NextJobIcon())),
             Row(Icon(Icons.Coin, 60), Text(size: 58).As(out var earnings)).Spaced(10).At(0, -36),
             faces,
             bonus).With(tap).At(Anchor.Bottom, y: TAIL);

@@ -5,7 +5,8 @@ public class BuildingSlot : Component
 {
     public const string ANIM_DEFAULT = "BuildingSlot-Default";
 
-    public static readonly string[] COMPLETE_ANIMS = [.. Enumerable.Range(1, 5).Select(number => $"BuildingSlot-Complete0{number}")];
+    public static readonly string[] COMPLETE_ANIMS =
+        [.. Enumerable.Range(1, 5).Select(number => $"BuildingSlot-Complete0{number}")];
     public static readonly string[] IDLE_ANIMS = [.. COMPLETE_ANIMS.Select(completion => completion + "-Idle")];
 
     public required Template<BuildingSitePopUp> m_uiModel;

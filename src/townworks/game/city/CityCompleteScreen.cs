@@ -3,7 +3,9 @@ using ButtonType = TownWorks.Game.VideoEarningsButtons.ButtonTypePressed;
 
 namespace TownWorks.Game;
 
-/// <summary>Pays a finished city's bonus at the first press and the rest after a finished video, then opens the next city.</summary>
+/// <summary>
+/// Pays a finished city's bonus at the first press and the rest after a finished video, then opens the next city.
+/// </summary>
 public class CityCompleteScreen : Screen
 {
     private const float DOUBLE_TRIPLE_SHOW_WAIT = 1.5f;

@@ -1,6 +1,8 @@
 namespace TownWorks.Game;
 
-/// <summary>Shows the kind of work that a job taken now would begin with. Until there is a stage list it keeps its picture.</summary>
+/// <summary>
+/// Shows the kind of work that a job taken now would begin with. Until there is a stage list it keeps its picture.
+/// </summary>
 public class NextJobIcon : Component
 {
     protected override void Update()

@@ -37,7 +37,8 @@ public class ConstructionYard : Component
 
     protected override void OnDestroy() => GameplayEvents.YardUpgradedEvent -= OnYardUpgraded;
 
-    private void SetUpCamera() => CameraManager.Instance.RegisterCamera(CameraManager.CameraType.START_SCREEN, m_cam, setActive: true);
+    private void SetUpCamera() =>
+        CameraManager.Instance.RegisterCamera(CameraManager.CameraType.START_SCREEN, m_cam, setActive: true);
 
     private void OnYardUpgraded()
     {

@@ -18,8 +18,8 @@ public class StartScreen : Screen
         GameManager.Instance.GoToMiniMap(instant: false);
     }
 
-    public void TryShowFTUE() => m_upgradeFtue.ActiveSelf =
-        YardUpgradeManager.CanAffordNextUpgrade() && Corvane.GetGameSettings().townWorksSettings is { forceYardUpgradeFTUE: true };
+    public void TryShowFTUE() => m_upgradeFtue.ActiveSelf = YardUpgradeManager.CanAffordNextUpgrade()
+        && Corvane.GetGameSettings().townWorksSettings is { forceYardUpgradeFTUE: true };
 
     protected override void OnCreate() => GameplayEvents.YardUpgradedEvent += HideFTUE;
 
