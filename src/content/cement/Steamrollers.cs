@@ -51,7 +51,7 @@ public static class Steamrollers
         for (int i = 0; i < 14; i++)
         {
             m.Pitch(i * 103).At((i * 0.618f % 1 - 0.5f) * (DRUM_WIDTH - 0.6f), DRUM_RADIUS - 0.04f, 0)
-                .Scale(1, 0.55f, 0.8f).Blob(0.3f, Cement.Shaded(0.1f), i, 6);
+                .Scale(1, 0.55f, 0.8f).Blob(0.3f, Cement, i, 6);
         }
     });
 
@@ -84,7 +84,7 @@ public static class Steamrollers
 
     private static Model Drum(Color hubs) => Model.For(hubs, m =>
     {
-        m.Drum(DRUM_RADIUS, DRUM_WIDTH, Steel.Paler(0.15f), 18, 0.06f).Drum(0.52f, DRUM_WIDTH + 0.04f, Trim, 12);
+        m.Drum(DRUM_RADIUS, DRUM_WIDTH, Road, 18, 0.06f).Drum(0.52f, DRUM_WIDTH + 0.04f, Trim, 12);
         for (int bolt = 0; bolt < 6; bolt++)
             m.Pitch(bolt * 60).Up(0.38f).Drum(0.07f, DRUM_WIDTH + 0.1f, hubs, 5);
     });

@@ -9,7 +9,8 @@ namespace TownWorks.Desktop;
 internal static unsafe class Gl
 {
     private const int TEXTURE_2D = 0x0DE1, VIEWPORT = 0x0BA2, SCISSOR_TEST = 0x0C11, RENDERER = 0x1F01;
-    private const int DEPTH_COMPONENT = 0x1902, DEPTH_COMPONENT16 = 0x81A5, UNSIGNED_SHORT = 0x1403, DEPTH_BUFFER_BIT = 0x100;
+    private const int DEPTH_COMPONENT = 0x1902, DEPTH_COMPONENT16 = 0x81A5, UNSIGNED_SHORT = 0x1403;
+    private const int DEPTH_BUFFER_BIT = 0x100, COLOR_BUFFER_BIT = 0x4000;
     private const int COMPARE_MODE = 0x884C, COMPARE_TO_TEXTURE = 0x884E, POLYGON_OFFSET_FILL = 0x8037;
     private const int MAG_FILTER = 0x2800, MIN_FILTER = 0x2801, LINEAR = 0x2601;
     private const int WRAP_S = 0x2802, WRAP_T = 0x2803, CLAMP_TO_EDGE = 0x812F;
@@ -87,11 +88,26 @@ internal static unsafe class Gl
         ((delegate* unmanaged<int, void>)Find("glReadBuffer"))(0);
     }
 
-    public static void CopyDepth(uint from, uint to, PixelArea area)
+    public static void CopyDepth(uint from, uint to, PixelArea area) => Copy(from, to, area, DEPTH_BUFFER_BIT);
+
+    /// <summary>The window's picture with its samples blended. Read directly, some drivers give only one a pixel.</summary>
+    public static Raylib_cs.Image ReadWindow()
+    {
+        var window = Viewport;
+        var resolved = Raylib.LoadRenderTexture(window.Width, window.Height);
+        Copy(0, resolved.Id, window, COLOR_BUFFER_BIT);
+        Rlgl.EnableFramebuffer(resolved.Id);
+        var image = Raylib.LoadImageFromScreen();
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(resolved);
+        return image;
+    }
+
+    private static void Copy(uint from, uint to, PixelArea area, int buffers)
     {
         Rlgl.BindFramebuffer(READ_FRAMEBUFFER, from);
         Rlgl.BindFramebuffer(DRAW_FRAMEBUFFER, to);
-        Blit(area.X, area.Y, area.Right, area.Top, area.X, area.Y, area.Right, area.Top, DEPTH_BUFFER_BIT);
+        Blit(area.X, area.Y, area.Right, area.Top, area.X, area.Y, area.Right, area.Top, buffers);
     }
 
     private static nint Find(string name) => NativeLibrary.GetExport(s_library, name);

@@ -83,7 +83,7 @@ public sealed class Window : IDisposable
     public void SaveScreenshot(string path)
     {
         Paint();
-        var image = Raylib.LoadImageFromScreen();
+        var image = Gl.ReadWindow();
         Show();
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
