@@ -14,6 +14,9 @@ public static class GameContent
         Resources.Register(PopupForceUpgrade.PREFAB_NAME, () => BackendPopUps.ForceUpgrade);
         Resources.Register(MiniGameManager.BULLDOZER_PATH, () => BulldozerGame.MiniGame);
         Resources.Register(MiniGameManager.CEMENT_PATH, () => CementGame.MiniGame);
+        Resources.Register(PopUpToolUnlock.PREFAB_NAME, () => OfferPopUps.NewTool);
+        Resources.Register(PopUpProgressReward.PREFAB_NAME, () => OfferPopUps.ProgressReward);
+        Resources.Register(PopUpSettings.PREFAB_NAME, () => SettingsPopUp.Template);
         CityContent.Register();
         StageScreens.Register();
         EnglishTexts.Register();

@@ -20,7 +20,7 @@ public static partial class EnglishTexts
         [PopUpProgressReward_Get] = "Get it",
         [PopUpProgressReward_MissOut] = "No thanks",
         [ToolName_Bulldozer] = "Bulldozer",
-        [ToolName_CementFiller] = "Cement mixer",
+        [ToolName_CementFiller] = "Steamroller",
         [ToolName_Crane] = "Crane",
         [ToolName_Trucks] = "Trucks",
         [ToolName_WreckingBall] = "Wrecking ball",

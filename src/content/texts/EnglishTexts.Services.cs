@@ -8,6 +8,9 @@ public static partial class EnglishTexts
     private static Dictionary<string, string> Services => new()
     {
         [PopUpSettings_Title] = "Settings",
+        [PopUpSettings_Sound] = "Sound",
+        [PopUpSettings_Haptics] = "Vibration",
+        [PopUpSettings_Support] = "Write to us",
         [PopUpSettings_PrivacyPolicy] = "Privacy policy",
         [SettingsScreen_EmailRecipient] = "support@townworks.example",
         [SettingsScreen_EmailSubject] = "Help with {0}",

@@ -14,16 +14,16 @@ public static class Workers
     public static Template<Builder>[] Wearing(Outfit outfit) => [.. s_skins.Select(skin => new Template<Builder>(() => Build(outfit, skin)))];
 
     /// <summary>A worker who waves at the viewer.</summary>
-    public static ModelPicture Portrait(Outfit outfit, int side = 384) => new(
-        () =>
-        {
-            var rig = new WorkerRig(outfit, s_skins[0]);
-            rig.RightArm.LocalEulerAngles = new Vector3(0, 0, 115);
-            rig.Head.LocalEulerAngles = new Vector3(-4, 0, 5);
-            return rig.Root;
-        },
-        side, side)
-    { Yaw = 165, Pitch = 8 };
+    public static ModelPicture Portrait(Outfit outfit, int side = 384) => new(() => Waving(outfit), side, side) { Yaw = 165, Pitch = 8 };
+
+    /// <summary>A still figure, for pictures.</summary>
+    public static SceneObject Waving(Outfit outfit)
+    {
+        var rig = new WorkerRig(outfit, s_skins[0]);
+        rig.RightArm.LocalEulerAngles = new Vector3(0, 0, 115);
+        rig.Head.LocalEulerAngles = new Vector3(-4, 0, 5);
+        return rig.Root;
+    }
 
     /// <summary>
     /// Marks a place for a worker in the equipped cosmetic. Given points of an escape, in the same space as the place,

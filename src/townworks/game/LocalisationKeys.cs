@@ -115,6 +115,9 @@ public static class LocalisationKeys
     public const string PopUpProgressReward_MissOut = "PopUpProgressReward.MissOut";
     public const string PopUpProgressReward_Title = "PopUpProgressReward.Title";
     public const string PopUpSettings_PrivacyPolicy = "PopUpSettings.PrivacyPolicy";
+    public const string PopUpSettings_Haptics = "PopUpSettings.Haptics";
+    public const string PopUpSettings_Sound = "PopUpSettings.Sound";
+    public const string PopUpSettings_Support = "PopUpSettings.Support";
     public const string PopUpSettings_Title = "PopUpSettings.Title";
     public const string PopUpSubStage_SubTitle = "PopUpSubStage.SubTitle";
     public const string PopUpSubStage_Title = "PopUpSubStage.Title";

@@ -11,5 +11,6 @@ public static class Gallery
         .. CityExhibits.All,
         .. BackendExhibits.All,
         .. AdExhibits.All,
+        .. RewardExhibits.All,
     ];
 }

@@ -11,6 +11,7 @@ public static class CityScreens
         var screen = new CityScreen();
         return FullScreen(screen,
             IconButton(Icons.Home, screen.BackToStartScreen).At(Anchor.TopLeft, MARGIN, -MARGIN).Named("Back"),
+            SettingsPopUp.Gear().At(Anchor.TopLeft, MARGIN, -MARGIN - 164),
             Hud.CityProgress(width: 310).At(Anchor.Top, -90, -80),
             Hud.Coins());
     });

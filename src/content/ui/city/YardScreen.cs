@@ -17,6 +17,7 @@ public static class YardScreen
             .Bobbing(22, 0.8f).Hidden();
         screen.m_upgradeFtue = hand.Owner;
         return FullScreen(screen,
+            SettingsPopUp.Gear().At(Anchor.TopLeft, MARGIN, -MARGIN),
             Hud.Coins(),
             Heading(Generic_GameName, 150, Palette.Machine).At(Anchor.Top, y: -170).Turned(2),
             OutfitButton().At(Anchor.BottomLeft, MARGIN + 30, BUTTON_ROW),

@@ -25,7 +25,7 @@ public static class RatingPopUp
             popUp.m_content,
             popUp.m_button,
             popUp.m_closeButton).At(Anchor.Center, Anchor.Top, y: 500);
-        return Modal(popUp, card).Holding(inputLock);
+        return Modal(popUp, card).Holding(inputLock).With(new RateUsPopUp());
     });
 
     private static UIAnimator Star(Action pressed)

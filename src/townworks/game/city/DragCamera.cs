@@ -34,7 +34,7 @@ public class DragCamera : Component
     private bool m_mouseWasDown;
 
     public static bool IsPopUpOrScreenShowing() =>
-        IsCityCompleteScreenActive() || PopUpBase.IsTherePopupActive() || PopUpChestUnlock.IsShowing();
+        IsCityCompleteScreenActive() || PopUpBase.IsTherePopupActive() || PopUpChestUnlock.IsShowing() || RateUsPopUp.IsShowing();
 
     public static bool IsCityCompleteScreenActive() => ScreenManager.Instance.GetCurrentScreen() is CityCompleteScreen;
 

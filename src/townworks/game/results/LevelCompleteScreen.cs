@@ -80,13 +80,14 @@ public class LevelCompleteScreen : Screen
         NewToolUnlockedScreen();
     }
 
-    private void NewToolUnlockedScreen() => ShowInt();
+    private void NewToolUnlockedScreen() => ToolManager.Instance.TryUnlockNewTool(ShowInt);
 
     private void ShowInt() => InterstitialManager.Instance.TryShowAd(AD_LOCATION, IntFinished);
 
-    private void IntFinished() => CloseProgressReward();
+    private void IntFinished() =>
+        ProgressRewardManager.Instance.TryDoUnlockFlow(Corvane.GetInt(BucketGameplay.MINI_GAMES_PLAYED, 0) - 1, CloseProgressReward);
 
-    private void CloseProgressReward()
+    private void CloseProgressReward(ProgressRewardManager.Result result)
     {
         ProjectAnalyticsHandler.CloseStageOverEvent(m_rewardChoice);
         GameManager.Instance.Reset();

@@ -21,4 +21,6 @@ public static class Params
     public const string NO_CONSENT_ALLOWED = "no_consent_allowed";
     public const string VERSION = "version";
     public const string RATING = "rating";
+    public const string COSMETIC_ID = "cosmetic_id";
+    public const string REWARD_USED = "reward_used";
 }
