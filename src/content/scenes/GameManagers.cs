@@ -19,6 +19,9 @@ public static class GameManagers
         Own(new CameraManager()),
         Own(new ScreenManager()),
         Own(Tools.Manager()),
+        Own(new ProgressRewardManager()),
+        Own(new AudioAutoButton()),
+        TitleScreen.Build().Owner,
         MiniGames(),
         Own(new GameManager { m_canvas = canvas }),
     ];

@@ -1,5 +1,4 @@
 using static TownWorks.Content.Widgets;
-using static TownWorks.Game.LocalisationKeys;
 
 namespace TownWorks.Content;
 
@@ -20,16 +19,12 @@ public static class Logo
         Plate(Palette.Red, 92, 104, 34).At(0, 30 - HOOK_DROP).Holding(Plate(Color.White, 44, 44), Plate(Palette.Trim, 18, 18)),
         Board().At(0, -HOOK_DROP - SLING_DROP - HEIGHT / 2));
 
-    private static UIRect Board()
-    {
-        var name = Heading(Generic_GameName, 190).Wrapping().Sized(WIDTH - 110, HEIGHT);
-        name.LineSpacing = 0.74f;
-        return Panel(WIDTH, HEIGHT, Palette.Machine, 48).Holding(
-            Stripes().Across(Anchor.Top, -22, margin: 34),
-            Stripes().Across(Anchor.Bottom, 22, margin: 34),
-            name.At(0, 6),
-            Icon(Icons.HardHat, 220).At(Anchor.TopRight, Anchor.Center, -30, 22).Turned(-22));
-    }
+    private static UIRect Board() => Panel(WIDTH, HEIGHT, Palette.Machine, 48).Holding(
+        Stripes().Across(Anchor.Top, -22, margin: 34),
+        Stripes().Across(Anchor.Bottom, 22, margin: 34),
+        Heading(size: 190).Saying("TOWN").At(0, 88),
+        Heading(size: 190).Saying("WORKS").At(0, -80),
+        Icon(Icons.HardHat, 220).At(Anchor.TopRight, Anchor.Center, -30, 22).Turned(-22));
 
     private static Image Stripes() =>
         Node(new Image { Sprite = TitleArt.HazardStripes, Color = Palette.Ink, PreservesAspect = false }, 0, 30);

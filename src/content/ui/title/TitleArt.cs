@@ -28,7 +28,7 @@ public static class TitleArt
     public static ModelPicture Site { get; } = new(BuildSite, 1024, 1024) { Yaw = 0, Pitch = 22, Fill = 0.98f };
 
     /// <summary>White that fades out upwards.</summary>
-    public static Texture Haze { get; } = Texture.Paint(1, 64, place => Color.White.WithAlpha(Maths.SmoothStep(place.Y)));
+    public static Texture Haze { get; } = Texture.Paint(1, 64, place => Color.White.WithAlpha(Maths.SmoothStep(1 - place.Y)));
 
     public static Texture HazardStripes { get; } = Texture.Paint(732, 30, place =>
         Color.White.WithAlpha(Maths.Clamp01((Maths.PingPong((place.X + place.Y * 0.035f) * STRIPES * 2, 1) - 0.5f) * 24 + 0.5f)));

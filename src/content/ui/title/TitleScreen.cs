@@ -5,7 +5,8 @@ namespace TownWorks.Content;
 /// <summary>The loading overlay: the logo swings on a crane's hook over a little building site in the sky.</summary>
 public static class TitleScreen
 {
-    private const int SORTING_ORDER = POP_UP_ORDER + 10_000;
+    /// <summary>Over everything, the banner included.</summary>
+    private const int SORTING_ORDER = 2_000_000;
     private const float FADE_SECONDS = 0.2f;
     private const float END = FakeSplashScreen.SECONDS;
 
