@@ -51,14 +51,14 @@ public static class GameManagers
 
     private static MiniGameManager.MiniGameTypeToCategory Job(MiniGameTypes type, MiniGameCategories tool, Sprite icon)
     {
-        string name = tool switch
+        var (name, picture) = tool switch
         {
-            CRANE => ToolName_Crane,
-            WRECKING_BALL => ToolName_WreckingBall,
-            BULLDOZER => ToolName_Bulldozer,
-            CEMENT_FILLER => ToolName_CementFiller,
-            _ => ToolName_Trucks,
+            CRANE => (ToolName_Crane, DeluxeCrane.Picture),
+            WRECKING_BALL => (ToolName_WreckingBall, icon),
+            BULLDOZER => (ToolName_Bulldozer, icon),
+            CEMENT_FILLER => (ToolName_CementFiller, Steamrollers.Picture),
+            _ => (ToolName_Trucks, icon),
         };
-        return new(type, tool, name, displayImage: icon, gameTypeIcon: icon);
+        return new(type, tool, name, displayImage: picture, gameTypeIcon: icon);
     }
 }

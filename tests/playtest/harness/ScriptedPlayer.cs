@@ -10,6 +10,9 @@ public sealed class ScriptedPlayer(GameRun run)
 
     public GameRun Run => run;
 
+    /// <summary>Whether it asks for the video behind every tool and outfit that it is offered, or refuses them all.</summary>
+    public bool TakesOffers { get; set; } = true;
+
     public Vector2 Pointer => run.Host.Pointer;
 
     /// <summary>The player's own chance, apart from the game's.</summary>

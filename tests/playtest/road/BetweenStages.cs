@@ -32,8 +32,10 @@ public static class BetweenStages
             if (MapVerbs.WaitingChest == null)
                 return true;
 
-            player.OpenChest();
-            return false;
+            // A chest that was not won goes on waiting.
+            var offer = player.OpenChest();
+            player.UntilUndisturbed("the chest's offer to end", () => offer.IsDestroyed);
+            return MapVerbs.WaitingChest != null;
         }
 
         private void SpendAndLeaveYard()

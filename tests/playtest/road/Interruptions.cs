@@ -18,33 +18,5 @@ public static class Interruptions
             player.UntilUndisturbed($"{button} to be within reach", () => button.IsWithinReach);
             player.Tap(button);
         }
-
-        /// <summary>Takes what a pop-up offers for a video, or else leaves it by its last button. False when none asks.</summary>
-        private bool AnswerOffer()
-        {
-            foreach (var popUp in Scene.FindAll<PopUpBase>().Where(popUp => !popUp.IsClosing && popUp is not PopUpTransition))
-            {
-                if (!ButtonsOf(popUp).Any())
-                    continue;
-
-                // Its buttons may still be springing into place.
-                player.Wait(0.5f);
-                if ((ButtonsOf(popUp).FirstOrDefault(PlaysVideo) ?? ButtonsOf(popUp).LastOrDefault()) is not { } answer)
-                    continue;
-
-                player.Run.Shot(popUp.GetType().Name);
-                player.Tap(answer);
-                if (PlaysVideo(answer))
-                    player.WatchVideo();
-                return true;
-            }
-            return false;
-        }
     }
-
-    private static IEnumerable<Button> ButtonsOf(PopUpBase popUp) =>
-        popUp.Owner.GetAllInChildren<Button>().Where(button => button.IsWithinReach);
-
-    private static bool PlaysVideo(Button button) =>
-        button.Owner.GetAllInChildren<Image>().Exists(image => image.Sprite == Icons.Video);
 }

@@ -31,7 +31,9 @@ public sealed class CraneCab
         eye.LocalRotation = Quaternion.LookRotation(s_focus - s_eye);
         Camera = eye.Add(new VirtualCamera { FieldOfView = FIELD_OF_VIEW });
 
-        m_desk = eye.AddChild(Desk.ToObject("Desk", castsShadow: false));
+        m_desk = eye.AddChild("Desk").AddToolLooks(MiniGameCategories.CRANE,
+            Desk(Machine, rim: Machine.Paler(0.2f)).ToObject(castsShadow: false),
+            Desk(DeluxeCrane.Paint, rim: Coin).ToObject(castsShadow: false));
         m_desk.LocalPosition = Sight(s_stickFoot with { X = Display.Center.X }) * DESK_DISTANCE;
         m_desk.LocalEulerAngles = new Vector3(DESK_TILT, 0, 0);
         m_desk.LocalScale = new Vector3(Sight(Display.Center + new Vector2(100, 0)).X * DESK_DISTANCE);
@@ -51,11 +53,11 @@ public sealed class CraneCab
 
     internal UIAnimator ButtonAnimator { get; }
 
-    private static Model Desk => field ??= new(m =>
+    private static Model Desk(Color paint, Color rim) => Model.For((paint, rim), m =>
     {
-        m.At(0, -1.1f, -1).Slab(1, Machine, (-7.5f, -4), (7.5f, -4), (7.5f, 2.2f), (4.9f, 3.55f), (-4.9f, 3.55f), (-7.5f, 2.2f));
-        m.MirrorX().Beam(new(0, 0, 2.5f), new(4.95f, 0, 2.5f), 0.42f, Machine.Paler(0.2f), 0.15f)
-            .Beam(new(4.8f, 0, 2.54f), new(7.5f, 0, 1.15f), 0.42f, Machine.Paler(0.2f), 0.15f);
+        m.At(0, -1.1f, -1).Slab(1, paint, (-7.5f, -4), (7.5f, -4), (7.5f, 2.2f), (4.9f, 3.55f), (-4.9f, 3.55f), (-7.5f, 2.2f));
+        m.MirrorX().Beam(new(0, 0, 2.5f), new(4.95f, 0, 2.5f), 0.42f, rim, 0.15f)
+            .Beam(new(4.8f, 0, 2.54f), new(7.5f, 0, 1.15f), 0.42f, rim, 0.15f);
         m.At(0, -0.5f, -0.9f).Box(9.7f, 0.5f, 5.7f, Trim.Paler(0.08f), 0.22f);
         m.MirrorX().At(4.4f, 0, 1.5f).Cylinder(0.13f, 0.06f, Steel, 8);
         m.At(0.35f, 0, 1.3f).Cylinder(0.24f, 0.05f, Trim, 10).Dome(0.17f, Go, 10);

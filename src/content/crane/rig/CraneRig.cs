@@ -32,7 +32,9 @@ public static class CraneRig
         var jib = crane.AddGroup("Jib", Vector3.Up * MAST_HEIGHT, Vector3.SignedAngle(Vector3.Forward, arm, Vector3.Up));
 
         // The crane's own shadow would lie across the work and hide the hook's spot.
-        jib.AddChild(TowerCrane.Top(JIB_LENGTH, Palette.Machine).ToObject("Top", castsShadow: false));
+        jib.AddToolLooks(MiniGameCategories.CRANE,
+            TowerCrane.Top(JIB_LENGTH, Palette.Machine).ToObject("Top", castsShadow: false),
+            DeluxeCrane.Top(JIB_LENGTH).ToObject("Deluxe top", castsShadow: false));
         foreach (var hook in hooks)
         {
             jib.AddChild(hook.Owner).LocalPosition = new Vector3(0, TowerCrane.RAIL_HEIGHT, arm.Length());

@@ -33,7 +33,8 @@ public static class Magnet
         cable.LocalScale = new Vector3(1.5f, CraneRig.RAIL_HEIGHT - clearance - HEIGHT, 1.5f);
 
         var end = sway.AddChild("Cable end").With(new CableEnd { m_cable = cable });
-        end.AddChild(Head.ToObject("Model", castsShadow: false));
+        end.AddToolLooks(MiniGameCategories.CRANE,
+            Head.ToObject("Model", castsShadow: false), DeluxeCrane.Horseshoe.ToObject("Horseshoe", castsShadow: false));
         end.AddChild("Spot", Vector3.Down * HEIGHT)
             .Add(new Projector { Shape = ProjectorShape.RING, Color = Danger, OrthographicSize = RADIUS + 0.15f });
 

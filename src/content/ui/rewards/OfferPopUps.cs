@@ -9,6 +9,8 @@ public static class OfferPopUps
     private const float PRIZE_Y = 190;
     private const float CAPTION_Y = -290;
 
+    private static readonly Color s_blueprint = Color.Hex(0x1044B0);
+
     public static Template<PopUpToolUnlock> NewTool { get; } = new(() =>
     {
         var popUp = new PopUpToolUnlock { m_displayImage = Icon(null, 780), m_toolName = Text() };
@@ -28,7 +30,7 @@ public static class OfferPopUps
         var item = popUp.m_progressRewardItem = new ProgressRewardItem
         {
             m_displayImage = Icon(null, 760),
-            m_fillImageDisplay = Icon(null, 760, Palette.Ink.Darker(0.45f)),
+            m_fillImageDisplay = Icon(null, 760, s_blueprint),
             m_fillImageBar = fill,
             m_progressDisplayText = Heading(size: 64),
             m_percentageFormat = "{0}%",

@@ -5,7 +5,7 @@ namespace TownWorks.Content;
 /// <summary>The game's name on a site board with hazard stripes and a hard hat.</summary>
 public static class Logo
 {
-    private const float WIDTH = 800;
+    private const float WIDTH = 780;
     private const float HEIGHT = 450;
     private const float HOOK_DROP = 130;
     private const float SLING_DROP = 110;
@@ -22,8 +22,8 @@ public static class Logo
     private static UIRect Board() => Panel(WIDTH, HEIGHT, Palette.Machine, 48).Holding(
         Stripes().Across(Anchor.Top, -22, margin: 34),
         Stripes().Across(Anchor.Bottom, 22, margin: 34),
-        Heading(size: 190).Saying("TOWN").At(0, 88),
-        Heading(size: 190).Saying("WORKS").At(0, -80),
+        Heading(size: 168).Saying("TOWN").At(0, 78),
+        Heading(size: 168).Saying("WORKS").At(0, -72),
         Icon(Icons.HardHat, 220).At(Anchor.TopRight, Anchor.Center, -30, 22).Turned(-22));
 
     private static Image Stripes() =>

@@ -13,15 +13,14 @@ public static class TitleScreen
     public static FakeSplashScreen Build()
     {
         var splash = new FakeSplashScreen { m_loadingText = Text(size: 52), m_canvas = new CanvasGroup() };
-        var sky = FullScreen(new Image { Color = Palette.Sky });
         FullScreen(splash,
-            sky,
+            FullScreen(new Image { Color = Palette.Sky }),
             Node(new Image { Sprite = TitleArt.Haze, Color = Palette.Horizon, PreservesAspect = false }, 0, 0).Filling(),
             Cloud(-400, 790, 0.8f), Cloud(430, 180, 0.7f), Cloud(-440, 60, 1), Cloud(400, -560, 0.9f),
-            Icon(TitleArt.Site, 1040).At(0, -190).Bobbing(10, 3),
+            Icon(TitleArt.Site, 1000).At(0, -255).Bobbing(10, 3),
             Logo.Hanging().At(Anchor.Top, y: 0).Rocking(1.6f, 2.6f),
-            ProgressBar(out var fill, 620, 56, Palette.Machine).At(0, -770),
-            splash.m_loadingText.At(0, -850));
+            ProgressBar(out var fill, 620, 56).At(0, -800),
+            splash.m_loadingText.At(0, -875));
 
         return splash.With(new Canvas { SortingOrder = SORTING_ORDER }, splash.m_canvas, new Animator(
             new Clip("Loading", END)
