@@ -55,7 +55,7 @@ public static class GameManagers
         {
             CRANE => (ToolName_Crane, DeluxeCrane.Picture),
             WRECKING_BALL => (ToolName_WreckingBall, icon),
-            BULLDOZER => (ToolName_Bulldozer, icon),
+            BULLDOZER => (ToolName_Bulldozer, Bulldozers.Picture),
             CEMENT_FILLER => (ToolName_CementFiller, Steamrollers.Picture),
             _ => (ToolName_Trucks, icon),
         };

@@ -35,6 +35,7 @@ public static class MapVerbs
         /// <summary>Waits until the map is up and has finished celebrating. Pop-ups may lie over it.</summary>
         public void UntilMapSettles()
         {
+            player.PassTitle();
             player.Until("the map's jobs", () => Jobs.Count > 0 && Scene.Find<PopUpFadeTransition>() == null, seconds: 20);
             player.Wait(DragCamera.CAMERA_LERP_TIME + 0.1f);
         }

@@ -3,6 +3,8 @@ namespace TownWorks.Playtest;
 /// <summary>Waiting for something while ads, questions and offers come up in between.</summary>
 public static class Interruptions
 {
+    private static bool IsTitleShowing => Scene.Find<FakeSplashScreen>() != null;
+
     extension(ScriptedPlayer player)
     {
         /// <summary>Deals with interruptions until it has happened and nothing lies over the screen.</summary>
@@ -10,8 +12,19 @@ public static class Interruptions
         {
             if (player.DismissInterruption() || player.AnswerOffer())
                 return false;
-            return !PopUpBase.IsTherePopupActive() && !Trellis.Ads.IsAdShowing() && done();
+            return !IsTitleShowing && !PopUpBase.IsTherePopupActive() && !Trellis.Ads.IsAdShowing() && done();
         }, seconds);
+
+        /// <summary>Waits out the title screen, if it is still up, and answers the consent question that may follow it.</summary>
+        public void PassTitle()
+        {
+            if (!IsTitleShowing)
+                return;
+
+            player.Until("the title screen to leave", () => !IsTitleShowing);
+            if (Scene.Find<PopUpGDPR>() != null)
+                player.AnswerConsent(agree: true);
+        }
 
         public void TapUndisturbed(Button button)
         {
