@@ -35,7 +35,8 @@ public static class BulldozerGame
         m_environmentBulldozerFill =
         [
             new(() => FillSite.Build(s_village, s_square, spare: 55, (0, -3), (-5.5f, -1), (5.5f, -1), (0, 9.5f)).Owner),
-            new(() => FillSite.Build(s_seaside, s_corner, spare: 52, (0, -5), (-5.5f, -4.5f), (6, -3.5f), (4, 7), (-3, 11)).Owner),
+            new(() => FillSite.Build(
+                s_seaside, s_corner, spare: 52, (0, -5), (-5.5f, -4.5f), (6, -3.5f), (4, 7), (-3, 11)).Owner),
             new(() => FillSite.Build(
                 s_downtown, s_horseshoe, spare: 52, (-4, -7), (4, -7), (0, 0), (-8, 10), (0, 12), (8, 10)).Owner),
         ],

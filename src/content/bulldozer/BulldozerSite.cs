@@ -1,6 +1,8 @@
 namespace TownWorks.Content;
 
-/// <summary>What all bulldozer environments have: a fenced plot that nothing leaves, a camera, the bulldozer's start and workers.</summary>
+/// <summary>
+/// What all bulldozer environments have: a fenced plot that nothing leaves, a camera, the bulldozer's start and workers.
+/// </summary>
 public static class BulldozerSite
 {
     private const float CAMERA_DISTANCE = 60;
@@ -49,8 +51,10 @@ public static class BulldozerSite
         var middle = (inside + outside) / 4;
         foreach (int side in new[] { -1, 1 })
         {
-            site.AddChild("Wall", Vector3.Right * (side * middle.X)).Add(new BoxCollider { Size = outside with { X = WALL_THICKNESS } });
-            site.AddChild("Wall", Vector3.Forward * (side * middle.Z)).Add(new BoxCollider { Size = outside with { Z = WALL_THICKNESS } });
+            site.AddChild("Wall", Vector3.Right * (side * middle.X))
+                .Add(new BoxCollider { Size = outside with { X = WALL_THICKNESS } });
+            site.AddChild("Wall", Vector3.Forward * (side * middle.Z))
+                .Add(new BoxCollider { Size = outside with { Z = WALL_THICKNESS } });
         }
     }
 }

@@ -49,7 +49,8 @@ public static class Bulldozers
         m.Put(Bulldozer.Body(Red)).Put(Bulldozer.Arms(Coin));
         m.At(0, 3.09f, -0.7f).Row(2, 0.42f).Box(0.24f, 0.015f, 1.52f, White);
         m.At(0, 2, 0.9f).Row(2, 0.42f).Box(0.24f, 0.015f, 1.55f, White);
-        m.At(-0.1f, 2, 1.3f).Box(0.75f, 0.32f, 0.6f, Pavement, 0.06f).At(0, 0.18f, 0.3f).Row(3, 0.22f).Pitch(90).Cylinder(0.09f, 0.1f, Trim, 6);
+        m.At(-0.1f, 2, 1.3f).Box(0.75f, 0.32f, 0.6f, Pavement, 0.06f)
+            .At(0, 0.18f, 0.3f).Row(3, 0.22f).Pitch(90).Cylinder(0.09f, 0.1f, Trim, 6);
         m.At(0, 3.1f, -0.05f).Box(1.6f, 0.1f, 0.2f, Trim).Up(0.22f).Row(4, 0.42f).Pitch(90).Cylinder(0.17f, 0.16f, Lamp, 8);
         m.MirrorX().At(1.1f, 1.2f, -1.3f).Pitch(-12).Cylinder(0.2f, 1.2f, Coin, 8).Cylinder(0.13f, 2.2f, Pavement, 8)
             .Up(2.1f).Cone(0.13f, 0.3f, Coin, topRadius: 0.24f, sides: 8).Up(0.31f).Disc(0.18f, Trim, 8);
@@ -57,17 +58,19 @@ public static class Bulldozers
             .Up(0.45f).Roll(45).Cone(0.12f, 0.55f, Cream, sides: 6);
     });
 
+    private static readonly Model s_showpiece = new(m =>
+        m.Put(s_hotRod).Put(Bulldozer.Tracks).At(Bulldozer.ToolMount).Put(Bulldozer.Blade(Coin)));
+
     private static readonly Template s_collisionBody = new(() =>
         WithHull(new SceneObject("Bulldozer collision body") { Layer = Layers.Index(BULLDOZER_COLLIDER) }, toolDepth: 0.6f)
             .With(new Body { IsKinematic = true }));
 
     public static Template Default { get; } = new(() => Assemble(s_workhorse, Machine, new Vector3(0.42f, 3.2f, 1)));
 
-    public static Template Rewarded { get; } = new(() => Assemble(s_hotRod, Coin, new(1.1f, 3.55f, -1.8f), new(-1.1f, 3.55f, -1.8f)));
+    public static Template Rewarded { get; } =
+        new(() => Assemble(s_hotRod, Coin, new(1.1f, 3.55f, -1.8f), new(-1.1f, 3.55f, -1.8f)));
 
-    public static ModelPicture Picture { get; } = new(
-        () => new Model(m => m.Put(s_hotRod).Put(Bulldozer.Tracks).At(Bulldozer.ToolMount).Put(Bulldozer.Blade(Coin))).ToObject(), 512, 512)
-    { Yaw = 230 };
+    public static ModelPicture Picture { get; } = new(() => s_showpiece.ToObject(), 512, 512) { Yaw = 230 };
 
     public static void SetUpLayers()
     {
@@ -98,7 +101,8 @@ public static class Bulldozers
                 Locks = AxisLocks.POSITION_Y | AxisLocks.ROTATION,
                 CenterOfMass = Vector3.Zero,
             },
-            new Animator(new Clip("Running", 1) { Loops = true }.Move(body, time => Vector3.Up * MathF.Sin(time * MathF.Tau * 8) * 0.018f)),
+            new Animator(new Clip("Running", 1) { Loops = true }
+                .Move(body, time => Vector3.Up * MathF.Sin(time * MathF.Tau * 8) * 0.018f)),
             new Controller(),
             new BulldozerMovement
             {

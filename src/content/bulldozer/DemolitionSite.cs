@@ -8,7 +8,8 @@ public static class DemolitionSite
     private const float ARROW_ABOVE_EAVES = 3.5f;
 
     /// <param name="buildings">The arrow points at the first.</param>
-    public static BulldozerEnvironment Build(SiteSurround plot, params (BuildingPlan Plan, float X, float Z, float Yaw)[] buildings)
+    public static BulldozerEnvironment Build(
+        SiteSurround plot, params (BuildingPlan Plan, float X, float Z, float Yaw)[] buildings)
     {
         var site = BulldozerSite.Build(plot, BulldozerMovement.ToolShapes.Blade);
         foreach (var (plan, x, z, yaw) in buildings)
@@ -32,7 +33,8 @@ public static class DemolitionSite
     /// <summary>The pavement round a building, and the floor that is left of it.</summary>
     private static Model Footprint(Vector3 size) => Model.For(size, m =>
     {
-        m.Up(0.02f).Patch(size.X + 1.4f, size.Z + 1.4f, Palette.Pavement).At(0, 0, -size.Z / 2 - 1.3f).Patch(1.6f, 1.2f, Palette.Pavement);
+        m.Up(0.02f).Patch(size.X + 1.4f, size.Z + 1.4f, Palette.Pavement)
+            .At(0, 0, -size.Z / 2 - 1.3f).Patch(1.6f, 1.2f, Palette.Pavement);
         m.Up(0.04f).Patch(size.X - 0.2f, size.Z - 0.2f, Palette.Cement.Paler(0.15f));
     });
 }

@@ -11,15 +11,17 @@ public static class FillSite
 
     private static readonly Vector3 s_brickSize = HolePlan.Cell - new Vector3(JOINT, 0, JOINT);
 
-    private static readonly Model s_brickModel = new(m => m.CentredBox(s_brickSize.X, s_brickSize.Y, s_brickSize.Z, Color.White, 0.06f));
+    private static readonly Model s_brickModel = new(m =>
+        m.CentredBox(s_brickSize.X, s_brickSize.Y, s_brickSize.Z, Color.White, 0.06f));
 
     private static readonly Template s_brick = new(() =>
-        new SceneObject("Brick") { Tag = BulldozerFillingHole.BRICK_TAG, Layer = Layers.Index(DestructibleObject.OBJECT_NAME) }.With(
+        new SceneObject("Brick") { Tag = BulldozerFillingHole.BRICK_TAG, Layer = Layers.Index(CraneLayers.PIECE_WALL) }.With(
             new MeshRenderer { Mesh = s_brickModel.Mesh },
             new BoxCollider { Size = s_brickSize },
             new Body { Mass = 0.6f, Friction = 0.7f, Drag = 0.8f, AngularDrag = 1.5f }));
 
-    private static readonly Color[] s_firings = [Palette.Brick, Palette.Brick.Paler(0.12f), Palette.Brick.Shaded(0.1f), Palette.Brick];
+    private static readonly Color[] s_firings =
+        [Palette.Brick, Palette.Brick.Paler(0.12f), Palette.Brick.Shaded(0.1f), Palette.Brick];
 
     /// <param name="spare">Bricks beyond those that the hole takes.</param>
     /// <param name="stacks">The middle of each stack.</param>
@@ -51,6 +53,7 @@ public static class FillSite
     }
 
     /// <summary>Stacks are three bricks wide and deep, which is what the scoop takes.</summary>
-    private static BulldozerBrickQuarry AddQuarry(SceneObject site, Vector3 middle) => site.AddChild("Stack", middle - HolePlan.Cell.Flat)
+    private static BulldozerBrickQuarry AddQuarry(SceneObject site, Vector3 middle) => site
+        .AddChild("Stack", middle - HolePlan.Cell.Flat)
         .Add(new BulldozerBrickQuarry { m_brickPrefab = s_brick, m_padding = new Vector3(JOINT, 0, JOINT) });
 }

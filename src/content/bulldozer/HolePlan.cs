@@ -12,18 +12,20 @@ public sealed class HolePlan(params HolePlan.Dig[] digs)
     private const float RIM = 0.3f;
     private const int STRATA = 3;
 
-    // The hole takes half a cell more than its trigger covers, so the trigger ends less than a quarter past the outer cells' middles.
+    // The hole takes half a cell more than its trigger covers, so that ends within a quarter of the outer cells' middles.
     private const float TRIGGER_MARGIN = 0.45f;
     private const float TRIGGER_HEIGHT = 4;
 
     private static readonly (int X, int Z, float Yaw)[] s_sides = [(0, 1, 0), (1, 0, 90), (0, -1, 180), (-1, 0, 270)];
 
-    private readonly Dig m_extent = new(digs.Min(d => d.Left), digs.Min(d => d.Near), digs.Max(d => d.Right), digs.Max(d => d.Far));
+    private readonly Dig m_extent =
+        new(digs.Min(d => d.Left), digs.Min(d => d.Near), digs.Max(d => d.Right), digs.Max(d => d.Far));
 
     public static Vector3 Cell { get; } = new(1, 0.55f, 0.65f);
 
     /// <summary>The ground that <see cref="Surround"/> and <see cref="Pit"/> take the place of.</summary>
-    public Rect Opening => Rect.FromMinMax(Place(m_extent.Left - 0.5f, m_extent.Near - 0.5f).XZ, Place(m_extent.Right + 0.5f, m_extent.Far + 0.5f).XZ);
+    public Rect Opening => Rect.FromMinMax(
+        Place(m_extent.Left - 0.5f, m_extent.Near - 0.5f).XZ, Place(m_extent.Right + 0.5f, m_extent.Far + 0.5f).XZ);
 
     public Model Pit => field ??= new(m =>
     {

@@ -1,6 +1,8 @@
 namespace TownWorks.Content;
 
-/// <summary>One track of a bulldozer, standing on the ground. Its cleats are a texture, so that scrolling it runs the track.</summary>
+/// <summary>
+/// One track of a bulldozer, standing on the ground. Its cleats are a texture, so that scrolling it runs the track.
+/// </summary>
 public static class TrackBelt
 {
     private const float RADIUS = 0.52f;
@@ -39,7 +41,8 @@ public static class TrackBelt
             }
         }
 
-        var indices = Enumerable.Range(0, positions.Count / 2 - 1).SelectMany(i => new[] { 0, 2, 1, 1, 2, 3 }.Select(corner => 2 * i + corner));
+        var indices = Enumerable.Range(0, positions.Count / 2 - 1)
+            .SelectMany(i => new[] { 0, 2, 1, 1, 2, 3 }.Select(corner => 2 * i + corner));
         return new Mesh([.. positions], [.. normals], [.. positions.Select(_ => Color.White)], [.. indices], [.. uvs]);
     }
 }

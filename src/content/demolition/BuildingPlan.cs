@@ -4,7 +4,8 @@ using static TownWorks.Content.Masonry;
 namespace TownWorks.Content;
 
 /// <summary>
-/// A hollow building laid up from chunks, with its door to -z. A storey takes about six chunks for each bay of width and of depth.
+/// A hollow building laid up from chunks, with its door to -z. A storey takes about six chunks for each bay of width and of
+/// depth.
 /// </summary>
 /// <param name="Bays">Windows' widths along x.</param>
 /// <param name="DepthBays">And along z.</param>
@@ -41,7 +42,8 @@ public sealed record BuildingPlan(int Bays, int DepthBays, int Storeys, Color Wa
         for (int storey = 0; storey < Storeys; storey++)
         {
             float floor = storey * STOREY;
-            yield return new(Post(STOREY, Palette.White), new(WALL, STOREY, WALL), new((bays * BAY + WALL) / 2, floor + STOREY / 2, z));
+            yield return new(
+                Post(STOREY, Palette.White), new(WALL, STOREY, WALL), new((bays * BAY + WALL) / 2, floor + STOREY / 2, z));
             for (int bay = 0; bay < bays; bay++)
             {
                 float x = (bay - (bays - 1) / 2f) * BAY;
@@ -71,7 +73,8 @@ public sealed record BuildingPlan(int Bays, int DepthBays, int Storeys, Color Wa
         }
 
         yield return new(Vent, new(1.1f, 0.8f, 1.1f), new(Size.X / 4, Size.Y + SLAB + 0.4f, Size.Z / 5));
-        yield return new(Chimney(CHIMNEY), new(0.75f, CHIMNEY, 0.75f), new(-Size.X / 4, Size.Y + SLAB + CHIMNEY / 2, -Size.Z / 6));
+        yield return new(
+            Chimney(CHIMNEY), new(0.75f, CHIMNEY, 0.75f), new(-Size.X / 4, Size.Y + SLAB + CHIMNEY / 2, -Size.Z / 6));
     }
 
     private IEnumerable<Chunk> PitchedRoof()
@@ -82,13 +85,15 @@ public sealed record BuildingPlan(int Bays, int DepthBays, int Storeys, Color Wa
         var ridge = new Vector3(0, Size.Y + rise + SLAB / 2 / cos, 0);
         var downhill = new Vector3(0, -sin, -cos);
 
-        var gable = new Chunk(Gable(Size.Z, rise, Wall), new(Size.Z / 2, rise / 2, WALL), new(0, Size.Y + rise / 4, (WALL - Size.X) / 2));
+        var gable = new Chunk(
+            Gable(Size.Z, rise, Wall), new(Size.Z / 2, rise / 2, WALL), new(0, Size.Y + rise / 4, (WALL - Size.X) / 2));
         for (int yaw = 0; yaw < 360; yaw += 180)
         {
             yield return gable.Turned(yaw + 90);
             for (int i = 0; i < 2 * Bays; i++)
             {
-                var place = ridge + downhill * (i / Bays + 0.5f) * sheet.Z + Vector3.Right * (i % Bays - (Bays - 1) / 2f) * sheet.X;
+                var place = ridge + downhill * (i / Bays + 0.5f) * sheet.Z
+                    + Vector3.Right * (i % Bays - (Bays - 1) / 2f) * sheet.X;
                 yield return new Chunk(Tiles(sheet.X, sheet.Z, Roof), sheet, place, Pitch: -ROOF_PITCH).Turned(yaw);
             }
         }

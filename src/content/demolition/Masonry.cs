@@ -27,8 +27,9 @@ public static class Masonry
         m.Yaw(180).At(0, 0.04f - height / 2, -WALL / 2 - LAP).Window(width - 0.4f, height - 0.1f);
     });
 
-    public static Model DoorBlock(float width, float height, Color paint, Color door) => Model.For((width, height, paint, door), m =>
-        Plastered(m, width, height, paint).Scale(1, height / 2.15f, 1).Door(door));
+    public static Model DoorBlock(float width, float height, Color paint, Color door) =>
+        Model.For((width, height, paint, door), m =>
+            Plastered(m, width, height, paint).Scale(1, height / 2.15f, 1).Door(door));
 
     public static Model Post(float height, Color paint) =>
         Model.For((height, paint), m => m.CentredBox(WALL + 0.1f, height, WALL + 0.1f, paint));
@@ -38,7 +39,8 @@ public static class Masonry
     {
         m.Up(-SLAB / 2).Box(width, SLAB / 2, length, Timber);
         for (int row = 0; row < 3; row++)
-            m.At(0, 0.03f, (row - 1) * length / 3).Pitch(7).Box(width + LAP, SLAB / 3, length / 3 + 0.08f, tiles.Shaded(row % 2 * 0.07f));
+            m.At(0, 0.03f, (row - 1) * length / 3).Pitch(7)
+                .Box(width + LAP, SLAB / 3, length / 3 + 0.08f, tiles.Shaded(row % 2 * 0.07f));
     });
 
     public static Model RoofSlab(float width, float depth, Color felt) => Model.For((width, depth, felt), m =>

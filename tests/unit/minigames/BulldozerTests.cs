@@ -11,7 +11,8 @@ public class BulldozerTests
     public void TheStacksShareTheBricksOutInCubes() => InFresh.Engine(_ =>
     {
         var hole = Trench(cells: 100);
-        hole.m_brickQuarries = [.. Enumerable.Range(0, 3).Select(_ => new SceneObject().Add(new BulldozerBrickQuarry { m_brickPrefab = s_brick }))];
+        hole.m_brickQuarries = [.. Enumerable.Range(0, 3)
+            .Select(_ => new SceneObject().Add(new BulldozerBrickQuarry { m_brickPrefab = s_brick }))];
         hole.UpdateAvailableCells();
         hole.FillQuarries();
         Assert.Equal(3 * 44, hole.BricksLeft.Count);
@@ -53,7 +54,8 @@ public class BulldozerTests
     public void TheSecondOfAKindStartsCleanAndKeepsItsArrow(MiniGameTypes type, bool isRewarded) => InFresh.Engine(run =>
     {
         var player = run.WithStages([type, type])
-            .WithSave(save => save.SetBool(BucketGameplay.TOOL_UNLOCKED, nameof(MiniGameCategories.BULLDOZER), isRewarded)).Boot().Player;
+            .WithSave(save => save.SetBool(BucketGameplay.TOOL_UNLOCKED, nameof(MiniGameCategories.BULLDOZER), isRewarded))
+                .Boot().Player;
         player.UntilStagesAreServed();
         player.ReachMap();
         player.TakeJob();
@@ -69,6 +71,6 @@ public class BulldozerTests
 
     /// <summary>A row of unit cells along x from the origin.</summary>
     private static BulldozerFillingHole Trench(int cells) => new SceneObject("Hole")
-        .With(new BoxCollider { Center = Vector3.Right * (cells - 1) / 2, Size = new Vector3(cells - 0.6f, 1, 0.4f), IsTrigger = true })
+        .With(new BoxCollider { Center = Vector3.Right * (cells - 1) / 2, Size = new(cells - 0.6f, 1, 0.4f), IsTrigger = true })
         .Add(new BulldozerFillingHole { m_cellSize = Vector3.One });
 }

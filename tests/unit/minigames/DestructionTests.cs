@@ -64,7 +64,8 @@ public class DestructionTests
             house.m_floatingFracturedObjects = [house.Owner.Require<FracturedObject>()];
             (house.m_checkProgressToDetach, house.m_minProgressToDetach) = (byProgress, 0.5f);
         });
-        var wrecker = new SceneObject { Layer = Layers.Index(DestructionLayers.BULLDOZER) }.With(new Body()).Add(new SphereCollider());
+        var wrecker = new SceneObject { Layer = Layers.Index(DestructionLayers.BULLDOZER) }
+            .With(new Body()).Add(new SphereCollider());
 
         foreach (float progress in new[] { 0.4f, 0.5f })
         {

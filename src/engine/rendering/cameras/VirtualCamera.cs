@@ -46,7 +46,9 @@ public sealed class VirtualCamera : Component
     public SceneObject? LookAt { get; set; }
     public Vector3 LookAtOffset { get; set; }
 
-    /// <summary>How far the aim goes from the world's origin to what it looks at. Below 1 the view leans to the middle of a site.</summary>
+    /// <summary>
+    /// How far the aim goes from the world's origin to what it looks at. Below 1 the view leans to the middle of a site.
+    /// </summary>
     public float LookAtShare { get; set; } = 1;
 
     protected override void OnEnable()

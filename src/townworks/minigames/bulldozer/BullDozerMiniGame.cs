@@ -1,6 +1,8 @@
 namespace TownWorks.Game;
 
-/// <summary>Runs both bulldozer stages by creating their environment. Each type's wins take the player through its templates in turn.</summary>
+/// <summary>
+/// Runs both bulldozer stages by creating their environment. Each type's wins take the player through its templates in turn.
+/// </summary>
 public sealed class BullDozerMiniGame : MiniGame
 {
     public required Template[] m_environmentBulldozer;

@@ -36,7 +36,8 @@ public abstract class BulldozerEnvironmentBase : MinigameEnvironmentBase
             return;
 
         string label = Corvane.GetLocalisedText(LocalisationKeys.Bulldozer_DestroyTarget);
-        CustomOnScreenIndicators.SetIndicatorOffset(CustomOnScreenIndicators.AddTarget(m_target, displayText: label), m_targetOffset);
+        int arrow = CustomOnScreenIndicators.AddTarget(m_target, displayText: label);
+        CustomOnScreenIndicators.SetIndicatorOffset(arrow, m_targetOffset);
         CustomOnScreenIndicators.Show();
     }
 

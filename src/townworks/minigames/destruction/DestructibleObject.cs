@@ -1,8 +1,8 @@
 namespace TownWorks.Game;
 
 /// <summary>
-/// The root of a breakable structure. It makes a <see cref="DestructibleObjectPiece"/> of every chunk below it, and drops the parts
-/// that would otherwise hang in the air: at a given progress, or when a wrecker comes back into its trigger volume.
+/// The root of a breakable structure. It makes a <see cref="DestructibleObjectPiece"/> of every chunk below it, and drops the
+/// parts that would otherwise hang in the air: at a given progress, or when a wrecker comes back into its trigger volume.
 /// </summary>
 public sealed class DestructibleObject : Component, ITriggerListener
 {

@@ -29,7 +29,8 @@ public sealed class DestructibleObjectPiece : Component, IContactListener, ITrig
 
     public static bool Contains(LayerMask mask, int layer) => mask.Contains(layer);
 
-    public void Config(LayerMask layers, bool ignoreColWhenHit, float explosionRadius, float explosionForce, bool onlyActivateWhenHit)
+    public void Config(
+        LayerMask layers, bool ignoreColWhenHit, float explosionRadius, float explosionForce, bool onlyActivateWhenHit)
     {
         m_layers = layers;
         m_ignoreColWhenHit = ignoreColWhenHit;
@@ -40,7 +41,8 @@ public sealed class DestructibleObjectPiece : Component, IContactListener, ITrig
 
     public void SetUseGravity(bool useGravity) => m_rigidBody.UseGravity = useGravity;
 
-    public void Explosion(Vector3 pos) => m_fracturedChunk.Impact(pos, m_explosionForce, m_explosionRadius, includeFreeChunks: true);
+    public void Explosion(Vector3 pos) =>
+        m_fracturedChunk.Impact(pos, m_explosionForce, m_explosionRadius, includeFreeChunks: true);
 
     public void ResetChunk() => m_fracturedChunk.ResetChunk();
 
@@ -93,7 +95,9 @@ public sealed class DestructibleObjectPiece : Component, IContactListener, ITrig
 
     protected override void Update()
     {
-        if (m_spent || (m_onlyActivateWhenHit && m_hitCol == null) || Vector3.Distance(Owner.Position, m_startPos) <= DIST_FOR_HIT)
+        if (m_spent || (m_onlyActivateWhenHit && m_hitCol == null))
+            return;
+        if (Vector3.Distance(Owner.Position, m_startPos) <= DIST_FOR_HIT)
             return;
 
         if (m_ignoreColWhenHit && m_hitCol.IsAlive() && m_col.IsAlive())

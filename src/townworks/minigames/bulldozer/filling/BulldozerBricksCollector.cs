@@ -1,8 +1,8 @@
 namespace TownWorks.Game;
 
 /// <summary>
-/// A trigger in front of the bulldozer's tool. It adopts the bricks that enter, so that they turn with the vehicle, and pulls them
-/// along until they stray or are placed.
+/// A trigger in front of the bulldozer's tool. It adopts the bricks that enter, so that they turn with the vehicle, and pulls
+/// them along until they stray or are placed.
 /// </summary>
 public sealed class BulldozerBricksCollector : Component, ITriggerListener
 {
