@@ -1,4 +1,5 @@
 using System.CommandLine;
+using static TownWorks.Playtest.DueRewards;
 
 namespace TownWorks.Playtest;
 
@@ -16,14 +17,17 @@ internal static class CampaignVerb
             DefaultValueFactory = _ => Campaign.Stages.Count,
         };
         var restart = new Option<bool>("--restart") { Description = "Quits and starts again after every stage." };
-        return new Command("campaign", "Plays stage after stage, taking the rewards on the way.") { stages, restart }
-            .Plays((arguments, options) => Play(arguments.GetValue(stages), arguments.GetValue(restart), options));
+        var refuse = new Option<bool>("--refuse") { Description = "Refuses everything that is offered for a video." };
+        var offline = new Option<bool>("--offline") { Description = "Plays without a connection." };
+        return new Command("campaign", "Plays stage after stage, taking the rewards on the way.") { stages, restart, refuse, offline }
+            .Plays((arguments, options) => Play(arguments.GetValue(stages), arguments.GetValue(restart), !arguments.GetValue(refuse),
+                options with { Offline = arguments.GetValue(offline) }));
     }
 
-    private static string Play(int stages, bool restart, RunOptions options)
+    private static string Play(int stages, bool restart, bool takesOffers, RunOptions options)
     {
         if (!restart)
-            return PlayOneRun(stages, expected: null, options);
+            return PlayOneRun(stages, expected: null, takesOffers, options);
 
         using var scratch = new ScratchFolder();
         string? progress = null;
@@ -37,36 +41,38 @@ internal static class CampaignVerb
                 ShotsFolder = options.ShotsFolder is { } shots ? Path.Combine(shots, $"boot-{boot}") : null,
                 Seed = options.Seed + boot,
             };
-            progress = Isolated.Run(() => PlayOneRun(toPlay, progress, sameData));
+            progress = Isolated.Run(() => PlayOneRun(toPlay, progress, takesOffers, sameData));
         }
         return $"{progress}, across {stages} restarts";
     }
 
-    private static string PlayOneRun(int stages, string? expected, RunOptions options)
+    private static string PlayOneRun(int stages, string? expected, bool takesOffers, RunOptions options)
     {
         using var run = new GameRun(options);
+        run.Player.TakesOffers = takesOffers;
         run.Boot().Player.UntilStagesAreServed();
         if (expected != null && Progress() != expected)
             throw new PlaytestFailure($"The game was left with {expected}, and came back with {Progress()}.");
 
+        bool isOwnSave = StagesPlayed == 0 || expected != null;
         int goal = StagesPlayed + stages;
         for (int stage = StagesPlayed; stage < goal; stage++)
         {
-            run.Player.PlayStage(withVideo: stage % STAGES_BETWEEN_VIDEOS == 0);
+            run.Player.PlayStage(withVideo: takesOffers && !options.Offline && stage % STAGES_BETWEEN_VIDEOS == 0);
             if (StagesPlayed != stage + 1)
                 throw new PlaytestFailure($"After stage {stage + 1} the game counts {StagesPlayed}.");
         }
         run.Player.ReachMap();
         run.Shot("end");
+        if (isOwnSave)
+            run.Player.CheckRewards();
         string progress = Progress();
         run.Quit();
         return progress;
     }
 
-    private static int StagesPlayed => Corvane.GetInt(BucketGameplay.MINI_GAMES_PLAYED, 0);
-
     private static string Progress() =>
         $"{StagesPlayed} stages, sites [{string.Join(' ', LevelManager.Instance.GetStagesCompletedIndex())}] built in city "
         + $"{GameProgressManager.CurrentLevel + 1}, {SimpleBank.Instance.Money} coins, yard level {YardUpgradeManager.GetLevel()}, "
-        + $"{CosmeticManager.Instance.NumberOfUnlocks()} outfits";
+        + $"{CosmeticManager.Instance.NumberOfUnlocks()} outfits, tools [{string.Join(' ', ToolsOwned)}]";
 }

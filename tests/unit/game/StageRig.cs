@@ -35,13 +35,19 @@ internal static class StageRig
     public static void Run(MiniGameTypes[] stage, Action<ScriptedPlayer> test, Action<SaveDataManager>? save = null) =>
         InFresh.Engine(run =>
         {
-            foreach (string path in new[] { MiniGameManager.CRANE_PATH, MiniGameManager.CEMENT_PATH, MiniGameManager.TRUCKS_PATH })
-                Resources.Register(path, () => new EmptyGame());
+            EmptyTheSites();
             run.WithStages(stage).WithSave(save ?? (_ => { })).Boot().Player.UntilStagesAreServed();
             run.Player.Wait(3);
             run.Player.ReachMap();
             test(run.Player);
         });
+
+    public static void EmptyTheSites()
+    {
+        string[] paths = [MiniGameManager.CRANE_PATH, MiniGameManager.BULLDOZER_PATH, MiniGameManager.CEMENT_PATH, MiniGameManager.TRUCKS_PATH];
+        foreach (string path in paths)
+            Resources.Register(path, () => new EmptyGame());
+    }
 
     public static int Saved(string key, MiniGameTypes? type = null) => Corvane.GetInt(key, 0, type?.ToString());
 
