@@ -17,6 +17,7 @@ public static class GameContent
         Resources.Register(PopUpToolUnlock.PREFAB_NAME, () => OfferPopUps.NewTool);
         Resources.Register(PopUpProgressReward.PREFAB_NAME, () => OfferPopUps.ProgressReward);
         Resources.Register(PopUpSettings.PREFAB_NAME, () => SettingsPopUp.Template);
+        Resources.Register(MiniGameManager.TRUCKS_PATH, () => TruckGame.MiniGame);
         CityContent.Register();
         StageScreens.Register();
         EnglishTexts.Register();

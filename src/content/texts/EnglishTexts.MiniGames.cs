@@ -22,6 +22,6 @@ public static partial class EnglishTexts
         [Bulldozer_DestroyTarget] = "Target",
         [FillingTruck_OhNo] = "Oh no!",
         [FillingTruck_TooFull] = "Too Full!",
-        [FillingTrucks_FTUE] = "Hold to fill, let go at the line",
+        [FillingTrucks_FTUE] = "Hold to fill, let go in the green",
     };
 }

@@ -18,6 +18,7 @@ public sealed record MiniGamePlayer(
         MiniGameTypes.BULLDOZER_DESTROY => BulldozerPlayer.OfDemolitions,
         MiniGameTypes.BULLDOZER_FILL => BulldozerPlayer.OfHoles,
         MiniGameTypes.CEMENT => new(Variants: 3, CementPlayer.PlayCement),
+        MiniGameTypes.FILLING_TRUCKS => TruckPlayer.Skills,
         _ => throw new PlaytestFailure($"Nobody knows how to play {type}."),
     };
 }
