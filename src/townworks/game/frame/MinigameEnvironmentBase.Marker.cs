@@ -17,7 +17,8 @@ public abstract partial class MinigameEnvironmentBase
 
     /// <param name="target">The current load; without one the arrows are hidden and the marker stays where it is.</param>
     /// <param name="offset">For the screen-edge arrow; it counts only in the call that creates the marker.</param>
-    public void UpdateIndicator(HookableObject? target, Vector3? offset = null)
+    /// <param name="isDropped">Treats the load as free, whatever its state still reads.</param>
+    public void UpdateIndicator(HookableObject? target, Vector3? offset = null, bool isDropped = false)
     {
         if (!target.IsAlive())
         {
@@ -27,7 +28,7 @@ public abstract partial class MinigameEnvironmentBase
 
         var marker = m_indicatorTarget = m_indicatorTarget.OrNull() ?? CreateMarker(offset);
         var load = target.Owner;
-        bool hooked = target.IsHooked;
+        bool hooked = target.IsHooked && !isDropped;
 
         // Off the load first, or the marker would be measured with it and climb at every call.
         marker.SetParent(null);

@@ -6,8 +6,10 @@ public sealed partial class CraneController
     private const float SIGHT_LENGTH = 100;
 
     private static readonly LayerMask s_loads = LayerMask.Of(HOOK_LAYER);
+    private static readonly LayerMask s_floor = LayerMask.Of(CraneLayers.FLOOR);
 
     private HookableObject? m_lastHookableObject;
+    private DeliveryTruck? m_lastSelectedTruck;
     private Routine? m_stopJoystick;
 
     /// <summary>The share of the requested turn that the yaw limits let through.</summary>
@@ -34,6 +36,7 @@ public sealed partial class CraneController
         SwingHook();
         TiltJoystick();
         CheckAboveHookable();
+        CheckAboveTruck();
     }
 
     private void ReadSettingsAsset()
@@ -119,5 +122,22 @@ public sealed partial class CraneController
 
         if ((hit.Collider.Owner.Position - down.Origin).Flat.Length() < m_hookDistanceToCheck)
             GameplayEvents.SendFTUECraneAboveHookable(load);
+    }
+
+    private void CheckAboveTruck()
+    {
+        var down = new Ray(m_hooker.Owner.Position, Vector3.Down);
+        bool isCarrying = m_hooker is MagnetHooker { hookedObject: not null };
+        if (isCarrying && Physics.Raycast(down, out var hit, SIGHT_LENGTH, s_floor))
+            SelectTruck(hit.Collider.Owner.Get<DeliveryTruck>());
+        else
+            SelectTruck(null);
+    }
+
+    private void SelectTruck(DeliveryTruck? truck)
+    {
+        m_lastSelectedTruck?.ToggleGlowMaterial(false);
+        m_lastSelectedTruck = truck;
+        truck?.ToggleGlowMaterial(true);
     }
 }

@@ -128,6 +128,7 @@ public sealed partial class CraneController
         ResetJoyStick();
         if (FTUEManager.Instance.isShowingFTUE)
             GameplayEvents.SendFTUECraneButtonClicked();
+        SelectTruck(null);
     }
 
     private void AnimateReleaseButton()
