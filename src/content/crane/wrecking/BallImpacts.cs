@@ -1,0 +1,38 @@
+namespace TownWorks.Content;
+
+/// <summary>The crash and the dust of a wrecking ball that meets a wall.</summary>
+internal sealed class BallImpacts : Component, IContactListener
+{
+    private const float LEAST_SPEED = 1.5f;
+    private const float PAUSE = 0.3f;
+
+    private float m_quietUntil;
+
+    private static AudioClipReference Crash => field ??= CraneSounds.Sound("BallCrash", 0.6f, synth => synth
+        .Note(Timbre.Marimba, -24, at: 0, length: 0.35f)
+        .Noise(brightness: 0.1f, at: 0, length: 0.6f, volume: 0.9f));
+
+    private static Template Dust { get; } = new(() => new SceneObject("Impact dust").With(
+        new ParticleEmitter
+        {
+            Mesh = Effects.Puff.Mesh,
+            Colors = [Palette.Cream, Palette.White, Palette.Sand],
+            Burst = 12,
+            Lifetime = (0.5f, 1),
+            Speed = (3, 8),
+            Size = (0.7f, 1.6f),
+            Spread = 110,
+            Drag = 3,
+        },
+        new Transient(seconds: 1.2f)));
+
+    public void OnContactBegin(Contact contact)
+    {
+        if (Time.Now < m_quietUntil || contact.RelativeVelocity.Length() < LEAST_SPEED)
+            return;
+
+        m_quietUntil = Time.Now + PAUSE;
+        Corvane.PlayOneShotSFX(Crash);
+        Dust.Instantiate(contact.Point, Quaternion.Identity, Owner.Parent);
+    }
+}

@@ -1,0 +1,70 @@
+using static TownWorks.Content.Palette;
+
+namespace TownWorks.Content;
+
+/// <summary>Condemned buildings, from two neighbours to a block with a tower. All of them stand within the hook's reach.</summary>
+internal static class WreckingSites
+{
+    private const float WIDTH = 24;
+    private const float DEPTH = 23;
+
+    public static Template[] All { get; } = [new(Farmstead), new(Seafront), new(OldBlock)];
+
+    /// <summary>Kept to the corners, clear of the ball.</summary>
+    private static Model Stores => field ??= new(m =>
+    {
+        m.At(-8.6f, 0, -9).Yaw(12).Put(SiteProps.Skip);
+        m.At(9.6f, 0, -9.4f).Put(SiteProps.Sign).At(0.8f, 0, 1.6f).Put(SiteProps.Barrel(Orange));
+        m.At(1, 0, -10.4f).Row(3, 4.4f).Put(SiteProps.Barrier).At(2.2f, 0, 0).Put(SiteProps.Cone);
+    });
+
+    private static SceneObject Farmstead() => Site("Farmstead", TownTheme.Village, seed: 21, start: new(-1, 0, -6.5f),
+        (new(Bays: 3, DepthBays: 3, Storeys: 2, Peach, RoofRed), new(-4.8f, 0, 3), 16),
+        (new(Bays: 3, DepthBays: 2, Storeys: 2, Butter, RoofBlue), new(4.6f, 0, 5.4f), -22));
+
+    private static SceneObject Seafront() => Site("Seafront", TownTheme.Seaside, seed: 22, start: new(-1.5f, 0, -7),
+        (new(Bays: 3, DepthBays: 2, Storeys: 3, PowderBlue, RoofRed), new(0.2f, 0, 7.4f), 8),
+        (new(Bays: 2, DepthBays: 2, Storeys: 2, Blossom, RoofBlue), new(-6.2f, 0, 0.4f), 24),
+        (new(Bays: 2, DepthBays: 2, Storeys: 2, Mint, RoofSlate, HasFlatRoof: true), new(6.2f, 0, 0), -28));
+
+    private static SceneObject OldBlock() => Site("Old block", TownTheme.Downtown, seed: 23, start: new(-1.2f, 0, -3),
+        (new(Bays: 2, DepthBays: 2, Storeys: 4, Lilac, RoofSlate, HasFlatRoof: true), new(6.6f, 0, 6.4f), -20),
+        (new(Bays: 3, DepthBays: 2, Storeys: 3, Peach, RoofBlue), new(-5.4f, 0, 6.8f), 14),
+        (new(Bays: 2, DepthBays: 2, Storeys: 2, Butter, RoofRed), new(-5.8f, 0, -4.6f), 18),
+        (new(Bays: 2, DepthBays: 2, Storeys: 1, Mint, RoofRed), new(6.4f, 0, -5.4f), -24));
+
+    /// <param name="start">The ground under the hook at first.</param>
+    private static SceneObject Site(
+        string name, TownTheme theme, int seed, Vector3 start, params (BuildingPlan Plan, Vector3 At, float Yaw)[] buildings)
+    {
+        var site = new SceneObject(name);
+        site.AddChild(new SiteSurround(WIDTH, DEPTH) { Theme = theme, Seed = seed }.Build());
+        site.AddModel(Stores);
+        site.AddDustyGround();
+        site.AddModel(WreckingBalls.Cradle, start + WreckingBalls.RestOffset);
+        site.AddWorker(new(-3.4f, 0, -9.4f));
+        site.AddWorker(new(5.6f, 0, -9.4f));
+        foreach (var (plan, at, yaw) in buildings)
+        {
+            site.AddGround(DemolitionSite.Footprint(plan.Size), at).LocalEulerAngles = Vector3.Up * yaw;
+            var building = site.AddBreakable(plan, at, yaw);
+            (building.m_explosionRadius, building.m_explosionForce) = (2.6f, 16);
+        }
+
+        WreckingHooker plain = WreckingBalls.Default(), rewarded = WreckingBalls.Rewarded();
+        var crane = site.AddCrane(start, plain, rewarded);
+        crane.m_isWreckingCrane = true;
+        Lower(plain.Owner);
+        Lower(rewarded.Owner);
+        return site.With(
+            new WreckingBallConfig { m_crane = crane, m_toolDefault = plain, m_toolRV = rewarded },
+            new WreckingBallEnvironment());
+    }
+
+    private static void Lower(SceneObject hook)
+    {
+        hook.LocalPosition += Vector3.Down * WreckingBalls.LIFT;
+        var trolley = hook.Find("Trolley")!;
+        hook.Add(new HoistLine { m_trolley = trolley, m_cable = trolley.AddModel(TowerCrane.Cable, scale: 2) });
+    }
+}
