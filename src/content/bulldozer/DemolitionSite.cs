@@ -31,7 +31,7 @@ public static class DemolitionSite
     }
 
     /// <summary>The pavement round a building, and the floor that is left of it.</summary>
-    private static Model Footprint(Vector3 size) => Model.For(size, m =>
+    internal static Model Footprint(Vector3 size) => Model.For(size, m =>
     {
         m.Up(0.02f).Patch(size.X + 1.4f, size.Z + 1.4f, Palette.Pavement)
             .At(0, 0, -size.Z / 2 - 1.3f).Patch(1.6f, 1.2f, Palette.Pavement);

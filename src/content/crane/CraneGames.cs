@@ -9,6 +9,8 @@ public static class CraneGames
         {
             m_environmentsCraneRoof = RoofSites.All,
             m_environmentsCraneBridge = BridgeSites.All,
+            m_environmentsCraneDelivery = DeliverySites.All,
+            m_environmentsCraneWrecking = WreckingSites.All,
             m_environmentsCraneHouse = HouseSites.All,
         }));
         Resources.Register(Game.CraneSettings.RESOURCE_PATH,

@@ -41,6 +41,20 @@ public static class CraneVerbs
             player.Release();
         }
 
+        /// <summary>Half a minute of pushing the stick any way and pressing the button now and then, unless that wins the game.</summary>
+        public void WorkCraneAtRandom()
+        {
+            for (float end = Time.Now + 30; Time.Now < end && GameManager.Instance.GetInputEnabled();)
+            {
+                var way = Quaternion.Euler(0, 360 * player.Whims.NextSingle(), 0) * Vector3.Forward;
+                for (int frames = player.Whims.Next(15, 100); frames > 0; frames--)
+                    player.PushStick(way.XZ);
+                player.Release();
+                if (player.Whims.Next(2) == 0 && GameManager.Instance.GetInputEnabled())
+                    player.PressCraneButton();
+            }
+        }
+
         /// <summary>Brings the magnet over a load that lies still, and lifts it.</summary>
         public void FetchLoad(HookableObject load, Vector3 offCentre = default)
         {

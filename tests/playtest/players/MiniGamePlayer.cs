@@ -15,6 +15,8 @@ public sealed record MiniGamePlayer(
     {
         MiniGameTypes.CRANE_ROOF or MiniGameTypes.CRANE_HOUSE => CranePlacingPlayer.OfHouses,
         MiniGameTypes.CRANE_BRIDGE => CranePlacingPlayer.OfBridges,
+        MiniGameTypes.CRANE_DELIVERY => CraneDeliveryPlayer.Skills,
+        MiniGameTypes.CRANE_WRECKING => WreckingPlayer.Skills,
         MiniGameTypes.BULLDOZER_DESTROY => BulldozerPlayer.OfDemolitions,
         MiniGameTypes.BULLDOZER_FILL => BulldozerPlayer.OfHoles,
         MiniGameTypes.CEMENT => new(Variants: 3, CementPlayer.PlayCement),

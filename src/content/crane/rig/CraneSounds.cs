@@ -13,7 +13,7 @@ public sealed class CraneSounds : Component
         .Noise(brightness: 0.15f, at: 0, length: 0.08f, volume: 0.7f)
         .Note(Bell, -5, at: 0, length: 0.3f, volume: 0.5f));
 
-    private static AudioClipReference Placed => field ??= Sound("CranePlaced", 0.6f, synth => synth
+    public static AudioClipReference Placed => field ??= Sound("CranePlaced", 0.6f, synth => synth
         .Noise(brightness: 0.05f, at: 0, length: 0.12f, volume: 0.7f)
         .Run(Marimba, [12, 16, 19], step: 0.07f, length: 0.35f, at: 0.04f));
 
@@ -36,7 +36,7 @@ public sealed class CraneSounds : Component
         GameplayEvents.HouseDestroyed -= OnHouseDestroyed;
     }
 
-    private static AudioClipReference Sound(string name, float length, Action<Synth> compose) =>
+    internal static AudioClipReference Sound(string name, float length, Action<Synth> compose) =>
         new() { audioClip = Synth.Clip(name, length, compose), volume = 0.45f };
 
     private static void OnHooked(HookableObject load) => Corvane.PlayOneShotSFX(Caught);
