@@ -54,7 +54,7 @@ public static class GameManagers
         var (name, picture) = tool switch
         {
             CRANE => (ToolName_Crane, DeluxeCrane.Picture),
-            WRECKING_BALL => (ToolName_WreckingBall, icon),
+            WRECKING_BALL => (ToolName_WreckingBall, WreckingBalls.Picture),
             BULLDOZER => (ToolName_Bulldozer, Bulldozers.Picture),
             CEMENT_FILLER => (ToolName_CementFiller, Steamrollers.Picture),
             _ => (ToolName_Trucks, icon),

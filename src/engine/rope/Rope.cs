@@ -12,6 +12,9 @@ public sealed class Rope : Renderer
     /// <summary>The share of its speed that a particle keeps from one step to the next.</summary>
     private const float DAMPING = 0.96f;
 
+    /// <summary>At true gravity a long cable seems to hang in water.</summary>
+    private const float WEIGHT = 4;
+
     private readonly Vector3[] m_points = new Vector3[PARTICLES];
     private readonly Vector3[] m_before = new Vector3[PARTICLES];
     private readonly Vector3[] m_drawn = new Vector3[PARTICLES];
@@ -80,7 +83,7 @@ public sealed class Rope : Renderer
 
     private void Fall()
     {
-        var drop = Physics.Gravity * (Time.FIXED_DELTA * Time.FIXED_DELTA);
+        var drop = Physics.Gravity * (WEIGHT * Time.FIXED_DELTA * Time.FIXED_DELTA);
         for (int i = 1; i < PARTICLES - 1; i++)
             (m_points[i], m_before[i]) = (m_points[i] + (m_points[i] - m_before[i]) * DAMPING + drop, m_points[i]);
     }

@@ -4,7 +4,7 @@ namespace TownWorks.Playtest;
 public static class WreckingPlayer
 {
     private const float PATIENCE = 90;
-    private const float SECONDS_A_BLOW = 1.5f;
+    private const float SECONDS_A_BLOW = 2;
     private const float DRAG_PER_METRE = 0.15f;
 
     public static MiniGamePlayer Skills { get; } = new(Variants: 3, Wreck, Meddle: SwingAtRandom);
@@ -41,8 +41,8 @@ public static class WreckingPlayer
         while (Progress < 1)
         {
             PlaytestFailure.Unless(Time.Now < start + PATIENCE, $"The wrecking is at {Progress:P0} after {PATIENCE} s.");
-            var aim = pieces.Where(piece => !piece.IsSpent).Select(piece => piece.Owner.Position)
-                .MinBy(place => (place - hook.Position).Flat.Length() - place.Y / 2 + 4 * player.Whims.NextSingle());
+            var standing = pieces.FindAll(piece => !piece.IsSpent);
+            var aim = standing[player.Whims.Next(standing.Count)].Owner.Position;
             float before = Progress;
             for (float end = Time.Now + SECONDS_A_BLOW; Time.Now < end && Progress < 1;)
                 player.PushStick(crane.Owner.InverseTransformDirection(aim - hook.Position).XZ * DRAG_PER_METRE);

@@ -22,7 +22,8 @@ internal static class DeliverySites
         (-5.8f, 6.5f), (-5.8f, 2.5f), (-5.8f, -1.4f), (-4.8f, -3.9f), (-2.3f, -4.9f), (1.6f, -4.9f), (8.2f, -4.9f));
 
     private static readonly Conveyor s_hairpin = new(Speed: 1.7f,
-        (7.4f, 0.6f), (1.5f, 0.6f), (-3, 0.6f), (-5.3f, 1.55f), (-6.3f, 3.9f), (-5.3f, 6.25f), (-3, 7.2f), (1.5f, 7.2f), (7.4f, 7.2f));
+        (7, -0.6f), (2, -0.6f), (-2.4f, -0.6f), (-4.5f, -1.5f), (-5.4f, -3.6f), (-4.5f, -5.7f), (-2.4f, -6.6f), (2, -6.6f),
+        (7.6f, -6.6f));
 
     public static Template[] All { get; } = [new(Brickyard), new(Harbour), new(PaintWorks)];
 
@@ -33,7 +34,7 @@ internal static class DeliverySites
         site.AddModel(Stock(Crate), new(5.5f, 0, 8.8f), yaw: -5);
         site.AddWorker(new(-6.6f, 0, 1.6f));
         site.AddWorker(new(-0.6f, 0, 7.4f));
-        return Depot(site, TownTheme.Village, seed: 11, s_straight, bay: new(-0.6f, 0, 2.6f), hookStart: new(-0.5f, 0, -3.2f), Red,
+        return Depot(site, TownTheme.Village, seed: 11, s_straight, bay: new(-0.6f, 0, 2.6f), hookStart: new(0.5f, 0, -3.2f), Red,
             count: 3, wanted: Bricks, decoys: [Barrels(Blue), Crate]);
     }
 
@@ -41,19 +42,19 @@ internal static class DeliverySites
     {
         var site = new SceneObject("Harbour");
         site.AddModel(Stock(Barrels(Blue)), new(5.6f, 0, 8.8f), yaw: -4);
-        site.AddModel(Stock(Sacks), new(-3.5f, 0, -9), yaw: 3);
+        site.AddModel(Stock(Sacks), new(3.5f, 0, -9.4f), yaw: 3);
         site.AddWorker(new(-0.6f, 0, 7.6f));
         site.AddWorker(new(-8.8f, 0, -2));
-        return Depot(site, TownTheme.Seaside, seed: 12, s_corner, bay: new(1.2f, 0, 2.4f), hookStart: new(-3, 0, -1), Blue,
+        return Depot(site, TownTheme.Seaside, seed: 12, s_corner, bay: new(0.4f, 0, 2), hookStart: new(-3.5f, 0, -0.5f), Blue,
             count: 4, wanted: Barrels(Blue), decoys: [Crate, Sacks, Pipes, Bricks]);
     }
 
     private static SceneObject PaintWorks()
     {
         var site = new SceneObject("Paint works");
-        site.AddWorker(new(-6.4f, 0, -3.4f));
-        site.AddWorker(new(1.5f, 0, 3.9f));
-        return Depot(site, TownTheme.Downtown, seed: 13, s_hairpin, bay: new(-0.6f, 0, -6), hookStart: new(0, 0, -1), Video,
+        site.AddWorker(new(-6.8f, 0, 3.4f));
+        site.AddWorker(new(6.4f, 0, -3.6f));
+        return Depot(site, TownTheme.Downtown, seed: 13, s_hairpin, bay: new(-1, 0, 5.6f), hookStart: new(1, 0, -1.4f), Video,
             count: 5, wanted: PaintTin(Video), decoys: [PaintTin(Machine), PaintTin(Teal), Barrels(Video), Pipes]);
     }
 

@@ -9,11 +9,11 @@ internal static class Lorry
     private const float SCALE = 1.4f;
     private const float SIDE_HEIGHT = 0.55f;
     private const float CARGO_SCALE = 0.76f;
-    private const float PULLS_OUT_AT = 0.7f;
-    private const float ACCELERATION = 13;
+    private const float PULLS_OUT_AT = 0.6f;
+    private const float ACCELERATION = 16;
     private const float OUTRO_SECONDS = 3.2f;
 
-    private static readonly Material s_glow = new() { Glow = Palette.Go.WithAlpha(0.5f) };
+    private static readonly Material s_glow = new() { Color = Palette.Go.Paler(0.55f), Glow = Palette.Go.WithAlpha(0.3f) };
     private static readonly Vector3 s_bedFloor = (Trucks.BedMount + Vector3.Up * Trucks.BED_WALL) * SCALE;
     private static readonly Vector3 s_bedSize = new Vector3(Trucks.BED_WIDTH, SIDE_HEIGHT, Trucks.BED_LENGTH) * SCALE;
 
@@ -29,7 +29,7 @@ internal static class Lorry
             new BoxCollider { Center = new Vector3(0, 1.5f, 2.35f) * SCALE, Size = new Vector3(2.35f, 3, 2.2f) * SCALE });
 
         var sign = Sign(wanted, out var tally);
-        truck.AddChild(WorldCanvas(unitsPerMetre: 64, sign).Owner).LocalPosition = new Vector3(-0.6f, 6, 2.4f);
+        truck.AddChild(WorldCanvas(unitsPerMetre: 64, sign).Owner).LocalPosition = new Vector3(-0.6f, 6, 2.1f);
 
         var bed = truck.AddChild("Bed", s_bedFloor);
         bed.Layer = Layers.Index(CraneLayers.FLOOR);

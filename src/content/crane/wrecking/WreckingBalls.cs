@@ -6,11 +6,11 @@ namespace TownWorks.Content;
 public static class WreckingBalls
 {
     /// <summary>How far below the rail the hook starts, and so how far it lifts the ball.</summary>
-    internal const float LIFT = 1.6f;
+    internal const float LIFT = 1.3f;
 
     private const float RADIUS = 1.35f;
     private const float RESTING_HEIGHT = RADIUS + 0.35f;
-    private const float MASS = 14;
+    private const float MASS = 22;
 
     private static readonly Vector3 s_shackle = Vector3.Up * (RADIUS + 0.55f);
     private static readonly Material s_polished = new() { Gloss = 0.8f };
@@ -68,10 +68,8 @@ public static class WreckingBalls
         hook.AddChild("Pulley").With(
             new Body { IsKinematic = true },
             new PendulumJoint { ConnectedAnchor = s_shackle },
-            new Rope { End = ball.AddChild("Shackle", s_shackle), Thickness = 0.2f, MostSlack = 1.2f, Tint = rope, CastsShadow = false },
+            new Rope { End = ball.AddChild("Shackle", s_shackle), Thickness = 0.2f, MostSlack = 2, Tint = rope, CastsShadow = false },
             new RopeCursor());
-        hook.AddChild("Spot", Vector3.Down)
-            .Add(new Projector { Shape = ProjectorShape.RING, Color = Danger, OrthographicSize = RADIUS + 0.5f });
 
         return hook.Add(new WreckingHooker
         {

@@ -7,6 +7,8 @@ internal static class WreckingSites
 {
     private const float WIDTH = 24;
     private const float DEPTH = 23;
+    private const float SHORTEST_RUBBLE_LIFE = 5;
+    private const float LONGEST_RUBBLE_LIFE = 11;
 
     public static Template[] All { get; } = [new(Farmstead), new(Seafront), new(OldBlock)];
 
@@ -51,9 +53,14 @@ internal static class WreckingSites
             (building.m_explosionRadius, building.m_explosionForce) = (2.6f, 16);
         }
 
+        var random = new Random(seed);
+        foreach (var chunk in site.GetAllInChildren<FracturedChunk>())
+            chunk.Owner.Add(new SinkingRubble { m_delay = random.Between(SHORTEST_RUBBLE_LIFE, LONGEST_RUBBLE_LIFE) });
+
         WreckingHooker plain = WreckingBalls.Default(), rewarded = WreckingBalls.Rewarded();
         var crane = site.AddCrane(start, plain, rewarded);
         crane.m_isWreckingCrane = true;
+        crane.m_releaseAnimator.Owner.Add(new HoistButton());
         Lower(plain.Owner);
         Lower(rewarded.Owner);
         return site.With(

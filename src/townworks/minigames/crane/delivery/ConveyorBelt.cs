@@ -18,6 +18,10 @@ public sealed class ConveyorBelt : Component, IContactListener
     public SceneObject SpawnPackage(Template package) =>
         package.Instantiate(m_entryPoint.Position, package.Prototype.LocalRotation, Owner.Parent);
 
+    /// <summary>For whoever builds a belt's template: marks the entry point with a unit wire cube, for this frame.</summary>
+    public void DrawEntryPoint() =>
+        ImmediateDrawing.Draw(WireCube.Mesh, Material.Default, Matrix4x4.CreateTranslation(m_entryPoint.Position));
+
     public void OnContactBegin(Contact contact)
     {
         if (contact.Other.Owner.GetInParents<Body>() is not { } body || body.Owner.Get<HookableObject>() == null)
