@@ -5,8 +5,6 @@ namespace TownWorks.Content;
 /// <summary>The crane that a video unlocks: red, dressed with bunting, and with a horseshoe for its magnet.</summary>
 public static class DeluxeCrane
 {
-    private const float FLAG_SPACING = 1.3f;
-
     private static readonly Color[] s_flagColours = [Coin, White, Blue, Go];
 
     public static Color Paint => Red;
@@ -31,20 +29,20 @@ public static class DeluxeCrane
     private static Model Portrait => field ??= new(m =>
     {
         const float HEIGHT = 11, REACH = 9.5f, DROP = 4;
-        var trolley = m.Put(TowerCrane.Mast(HEIGHT, Paint)).Up(HEIGHT).Yaw(105).Put(Top(13)).At(0, TowerCrane.RAIL_HEIGHT, REACH);
+        var trolley = m.Put(TowerCrane.Mast(HEIGHT, Paint)).Up(HEIGHT).Yaw(105).Put(Top(13, flagSize: 1.2f)).At(0, TowerCrane.RAIL_HEIGHT, REACH);
         trolley.Put(TowerCrane.Trolley).Scale(2, DROP, 2).Put(TowerCrane.Cable);
         trolley.Up(-DROP).Yaw(-100).Scale(2.8f).Put(Horseshoe);
     });
 
-    /// <summary>Everything that slews.</summary>
-    public static Model Top(float jibLength) => Model.For(jibLength, m =>
+    /// <summary>Everything that slews. Larger flags than the usual would hide the work from the cab.</summary>
+    public static Model Top(float jibLength, float flagSize = 0.5f) => Model.For((jibLength, flagSize), m =>
     {
         m.Put(TowerCrane.Turntable(Coin)).Put(TowerCrane.Cab(Coin)).Put(TowerCrane.Jib(jibLength, Paint))
             .Put(TowerCrane.Counterweight(Paint));
-        for (int flag = 0; flag < (jibLength - 3) / FLAG_SPACING; flag++)
+        for (int flag = 0; flag < (jibLength - 3) / flagSize; flag++)
         {
-            m.MirrorX().At(0.72f, TowerCrane.RAIL_HEIGHT, 2.4f + flag * FLAG_SPACING).Roll(35)
-                .Extrude(0.05f, s_flagColours[flag % s_flagColours.Length], (-0.55f, 0), (0, -1.2f), (0.55f, 0));
+            m.MirrorX().At(0.72f, TowerCrane.RAIL_HEIGHT, 2.4f + flag * flagSize).Roll(35).Scale(flagSize)
+                .Extrude(0.05f, s_flagColours[flag % s_flagColours.Length], (-0.45f, 0), (0, -1), (0.45f, 0));
         }
     });
 }
