@@ -57,7 +57,7 @@ public static class GameManagers
             WRECKING_BALL => (ToolName_WreckingBall, WreckingBalls.Picture),
             BULLDOZER => (ToolName_Bulldozer, Bulldozers.Picture),
             CEMENT_FILLER => (ToolName_CementFiller, Steamrollers.Picture),
-            _ => (ToolName_Trucks, icon),
+            _ => (ToolName_Trucks, Tippers.Picture),
         };
         return new(type, tool, name, displayImage: picture, gameTypeIcon: icon);
     }

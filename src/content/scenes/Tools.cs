@@ -16,6 +16,7 @@ public static class Tools
     };
 
     /// <summary>Adds both looks of a part of a machine. Only the one that the player has is shown.</summary>
-    public static SceneObject AddToolLooks(this SceneObject parent, MiniGameCategories tool, SceneObject plain, SceneObject rewarded) =>
+    public static SceneObject AddToolLooks(
+        this SceneObject parent, MiniGameCategories tool, SceneObject plain, SceneObject rewarded) =>
         parent.With(plain, rewarded).With(new ToolEnabler { category = tool, m_locked = [plain], m_unlocked = [rewarded] });
 }

@@ -11,10 +11,12 @@ public static class Workers
     private static readonly Color[] s_skins = [Color.Hex(0xFFD2AE), Color.Hex(0xDDA273), Color.Hex(0x9C6544)];
 
     /// <summary>One template for each tone of skin.</summary>
-    public static Template<Builder>[] Wearing(Outfit outfit) => [.. s_skins.Select(skin => new Template<Builder>(() => Build(outfit, skin)))];
+    public static Template<Builder>[] Wearing(Outfit outfit) =>
+        [.. s_skins.Select(skin => new Template<Builder>(() => Build(outfit, skin)))];
 
     /// <summary>A worker who waves at the viewer.</summary>
-    public static ModelPicture Portrait(Outfit outfit, int side = 384) => new(() => Waving(outfit), side, side) { Yaw = 165, Pitch = 8 };
+    public static ModelPicture Portrait(Outfit outfit, int side = 384) =>
+        new(() => Waving(outfit), side, side) { Yaw = 165, Pitch = 8 };
 
     /// <summary>A still figure, for pictures.</summary>
     public static SceneObject Waving(Outfit outfit)
@@ -39,7 +41,9 @@ public static class Workers
         });
     }
 
-    /// <summary>Workers are never in the way: only loads touch them, they only notice vehicles, and they fall only on the ground.</summary>
+    /// <summary>
+    /// Workers are never in the way: only loads touch them, they only notice vehicles, and they fall only on the ground.
+    /// </summary>
     public static void SetUpLayers()
     {
         MeetOnly(BODY_LAYER, "Hookable", "HookableShadow");

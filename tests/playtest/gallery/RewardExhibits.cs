@@ -12,7 +12,8 @@ internal static class RewardExhibits
     ];
 
     private static Exhibit Tool(MiniGameCategories category) =>
-        Exhibit.PopUp($"tool-{category}".ToLowerInvariant(), OfferPopUps.NewTool, popUp => popUp.Config(category)) with { Seconds = 4.5f };
+        Exhibit.PopUp($"tool-{category}".ToLowerInvariant(), OfferPopUps.NewTool, popUp => popUp.Config(category))
+            with { Seconds = 4.5f };
 
     private static Exhibit Outfit(string name, float progress) => new(name, _ =>
     {

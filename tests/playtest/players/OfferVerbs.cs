@@ -26,7 +26,9 @@ public static class OfferVerbs
             return true;
         }
 
-        /// <summary>Presses a video button and watches the video. Offline it reads the game's apology and answers false.</summary>
+        /// <summary>
+        /// Presses a video button and watches the video. Offline it reads the game's apology and answers false.
+        /// </summary>
         public bool TryVideo(Button video)
         {
             player.Tap(video);
@@ -54,5 +56,6 @@ public static class OfferVerbs
     private static IEnumerable<Button> ButtonsOf(PopUpBase popUp) =>
         popUp.Owner.GetAllInChildren<Button>().Where(button => button.IsWithinReach);
 
-    private static bool PlaysVideo(Button button) => button.Owner.GetAllInChildren<Image>().Exists(image => image.Sprite == Icons.Video);
+    private static bool PlaysVideo(Button button) =>
+        button.Owner.GetAllInChildren<Image>().Exists(image => image.Sprite == Icons.Video);
 }

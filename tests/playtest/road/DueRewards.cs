@@ -1,13 +1,16 @@
 namespace TownWorks.Playtest;
 
-/// <summary>What a player must own, worked out from the settings, if it has treated every offer alike since the first stage.</summary>
+/// <summary>
+/// What a player must own, worked out from the settings, if it has treated every offer alike since the first stage.
+/// </summary>
 public static class DueRewards
 {
     private const int STAGES_PER_CITY = 13;
 
     public static int StagesPlayed => Corvane.GetInt(BucketGameplay.MINI_GAMES_PLAYED, 0);
 
-    public static List<MiniGameCategories> ToolsOwned => [.. Enum.GetValues<MiniGameCategories>().Where(ToolManager.Instance.HasUnlockedTool)];
+    public static List<MiniGameCategories> ToolsOwned =>
+        [.. Enum.GetValues<MiniGameCategories>().Where(ToolManager.Instance.HasUnlockedTool)];
 
     /// <summary>For the map, once its chest has been answered.</summary>
     public static void CheckRewards(this ScriptedPlayer player)

@@ -19,8 +19,10 @@ internal static class CampaignVerb
         var restart = new Option<bool>("--restart") { Description = "Quits and starts again after every stage." };
         var refuse = new Option<bool>("--refuse") { Description = "Refuses everything that is offered for a video." };
         var offline = new Option<bool>("--offline") { Description = "Plays without a connection." };
-        return new Command("campaign", "Plays stage after stage, taking the rewards on the way.") { stages, restart, refuse, offline }
-            .Plays((arguments, options) => Play(arguments.GetValue(stages), arguments.GetValue(restart), !arguments.GetValue(refuse),
+        return new Command("campaign", "Plays stage after stage, taking the rewards on the way.")
+        { stages, restart, refuse, offline }
+            .Plays((arguments, options) => Play(
+                arguments.GetValue(stages), arguments.GetValue(restart), !arguments.GetValue(refuse),
                 options with { Offline = arguments.GetValue(offline) }));
     }
 
@@ -73,6 +75,7 @@ internal static class CampaignVerb
 
     private static string Progress() =>
         $"{StagesPlayed} stages, sites [{string.Join(' ', LevelManager.Instance.GetStagesCompletedIndex())}] built in city "
-        + $"{GameProgressManager.CurrentLevel + 1}, {SimpleBank.Instance.Money} coins, yard level {YardUpgradeManager.GetLevel()}, "
+        + $"{GameProgressManager.CurrentLevel + 1}, {SimpleBank.Instance.Money} coins, "
+        + $"yard level {YardUpgradeManager.GetLevel()}, "
         + $"{CosmeticManager.Instance.NumberOfUnlocks()} outfits, tools [{string.Join(' ', ToolsOwned)}]";
 }

@@ -7,7 +7,8 @@ public sealed class RewardRoadTests
     [InlineData(true, true, 20, 9)]
     [InlineData(false, true, 36, 1)]
     [InlineData(true, false, 14, 1)]
-    public void NoWayOfAnsweringOffersEndsTheRoad(bool takesOffers, bool isOnline, int stages, int outfits) => InFresh.Engine(run =>
+    public void NoWayOfAnsweringOffersEndsTheRoad(
+        bool takesOffers, bool isOnline, int stages, int outfits) => InFresh.Engine(run =>
     {
         var player = run.Player;
         player.TakesOffers = takesOffers;

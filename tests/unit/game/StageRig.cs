@@ -1,6 +1,8 @@
 namespace TownWorks.Tests;
 
-/// <summary>The whole game with an empty site in place of every mini-game, so that a test decides how each attempt ends.</summary>
+/// <summary>
+/// The whole game with an empty site in place of every mini-game, so that a test decides how each attempt ends.
+/// </summary>
 internal static class StageRig
 {
     private sealed class EmptySite : MinigameEnvironmentBase
@@ -44,7 +46,8 @@ internal static class StageRig
 
     public static void EmptyTheSites()
     {
-        string[] paths = [MiniGameManager.CRANE_PATH, MiniGameManager.BULLDOZER_PATH, MiniGameManager.CEMENT_PATH, MiniGameManager.TRUCKS_PATH];
+        string[] paths =
+            [MiniGameManager.CRANE_PATH, MiniGameManager.BULLDOZER_PATH, MiniGameManager.CEMENT_PATH, MiniGameManager.TRUCKS_PATH];
         foreach (string path in paths)
             Resources.Register(path, () => new EmptyGame());
     }

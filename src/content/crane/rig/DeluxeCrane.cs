@@ -22,14 +22,16 @@ public static class DeluxeCrane
         bow.Up(INNER - 0.06f).Box(THICKNESS + 0.14f, OUTER - INNER + 0.16f, 0.5f, Coin, 0.08f);
 
         static IEnumerable<(float, float)> Arc(float radius) =>
-            Enumerable.Range(0, 9).Select(step => (radius * MathF.Cos(step * MathF.PI / 8), radius * MathF.Sin(step * MathF.PI / 8)));
+            Enumerable.Range(0, 9).Select(step =>
+                (radius * MathF.Cos(step * MathF.PI / 8), radius * MathF.Sin(step * MathF.PI / 8)));
     });
 
     /// <summary>Stockier than the real one, so that it fills a square.</summary>
     private static Model Portrait => field ??= new(m =>
     {
         const float HEIGHT = 11, REACH = 9.5f, DROP = 4;
-        var trolley = m.Put(TowerCrane.Mast(HEIGHT, Paint)).Up(HEIGHT).Yaw(105).Put(Top(13, flagSize: 1.2f)).At(0, TowerCrane.RAIL_HEIGHT, REACH);
+        var trolley = m.Put(TowerCrane.Mast(HEIGHT, Paint)).Up(HEIGHT).Yaw(105).Put(Top(13, flagSize: 1.2f))
+            .At(0, TowerCrane.RAIL_HEIGHT, REACH);
         trolley.Put(TowerCrane.Trolley).Scale(2, DROP, 2).Put(TowerCrane.Cable);
         trolley.Up(-DROP).Yaw(-100).Scale(2.8f).Put(Horseshoe);
     });

@@ -31,7 +31,8 @@ public static class TitleScreen
 
     private static UIRect Cloud(float x, float y, float size)
     {
-        var cloud = Box(0, 0, Plate(Color.White, 380, 110), Plate(Color.White, 170, 170).At(-40, 45), Plate(Color.White, 120, 120).At(70, 35));
+        var cloud = Box(0, 0,
+            Plate(Color.White, 380, 110), Plate(Color.White, 170, 170).At(-40, 45), Plate(Color.White, 120, 120).At(70, 35));
         cloud.Owner.LocalScale = new Vector3(size);
         return cloud.At(x, y);
     }

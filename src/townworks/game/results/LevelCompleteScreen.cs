@@ -85,7 +85,8 @@ public class LevelCompleteScreen : Screen
     private void ShowInt() => InterstitialManager.Instance.TryShowAd(AD_LOCATION, IntFinished);
 
     private void IntFinished() =>
-        ProgressRewardManager.Instance.TryDoUnlockFlow(Corvane.GetInt(BucketGameplay.MINI_GAMES_PLAYED, 0) - 1, CloseProgressReward);
+        ProgressRewardManager.Instance.TryDoUnlockFlow(
+            Corvane.GetInt(BucketGameplay.MINI_GAMES_PLAYED, 0) - 1, CloseProgressReward);
 
     private void CloseProgressReward(ProgressRewardManager.Result result)
     {

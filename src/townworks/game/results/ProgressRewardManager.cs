@@ -1,6 +1,8 @@
 namespace TownWorks.Game;
 
-/// <summary>Keeps the progress towards each cosmetic, from 0 to 100, and starts the pop-up that adds to it after a stage.</summary>
+/// <summary>
+/// Keeps the progress towards each cosmetic, from 0 to 100, and starts the pop-up that adds to it after a stage.
+/// </summary>
 public class ProgressRewardManager : MonoSingleton<ProgressRewardManager>
 {
     public const int TARGET_PERCENT = 100;

@@ -2,7 +2,9 @@ using static TownWorks.Game.LocalisationKeys;
 
 namespace TownWorks.Game;
 
-/// <summary>The sound and haptics switches, which write straight through to their services, and the links to support and privacy.</summary>
+/// <summary>
+/// The sound and haptics switches, which write straight through to their services, and the links to support and privacy.
+/// </summary>
 public class PopUpSettings : PopUpBase
 {
     public const string PREFAB_NAME = "Prefabs/Popups/PopUpSettings";

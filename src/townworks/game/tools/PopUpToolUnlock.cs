@@ -1,6 +1,8 @@
 namespace TownWorks.Game;
 
-/// <summary>Offers a category's better tool for a video. Closed without an answer, the offer comes again after a later stage.</summary>
+/// <summary>
+/// Offers a category's better tool for a video. Closed without an answer, the offer comes again after a later stage.
+/// </summary>
 public class PopUpToolUnlock : PopUpBase
 {
     public const string PREFAB_NAME = "Prefabs/Popups/PopUpNewTool";
@@ -51,5 +53,6 @@ public class PopUpToolUnlock : PopUpBase
 
     private void ShowButtons(bool shown) => m_rvButton.ActiveSelf = m_noThanks.ActiveSelf = shown;
 
-    private void SendItemEvent(int quantity) => Trellis.Analytics.AddEvent(new GameItemSchema(m_tool.ToString(), quantity, ITEM_CONTEXT));
+    private void SendItemEvent(int quantity) =>
+        Trellis.Analytics.AddEvent(new GameItemSchema(m_tool.ToString(), quantity, ITEM_CONTEXT));
 }

@@ -1,6 +1,8 @@
 namespace TownWorks.Game;
 
-/// <summary>Knows each category's two tools, which of them the player has, and whether the better one is still to be offered.</summary>
+/// <summary>
+/// Knows each category's two tools, which of them the player has, and whether the better one is still to be offered.
+/// </summary>
 public class ToolManager : MonoSingleton<ToolManager>
 {
     public sealed record ToolInfo(MiniGameCategories miniGameCategory, Template toolDefault, Template toolRV);
@@ -18,7 +20,9 @@ public class ToolManager : MonoSingleton<ToolManager>
         return HasUnlockedTool(category) ? row?.toolRV : row?.toolDefault;
     }
 
-    /// <summary>Offers the tool of the mini-game that comes next, unless that offer was answered before, and then calls back.</summary>
+    /// <summary>
+    /// Offers the tool of the mini-game that comes next, unless that offer was answered before, and then calls back.
+    /// </summary>
     public void TryUnlockNewTool(Action? callback)
     {
         var miniGames = MiniGameManager.Instance;
@@ -29,7 +33,8 @@ public class ToolManager : MonoSingleton<ToolManager>
             PopUpBase.ShowPopup<PopUpToolUnlock>(PopUpToolUnlock.PREFAB_NAME, callback)?.Config(category);
     }
 
-    public void SeenUnlock(MiniGameCategories category) => Corvane.SetBool(BucketGameplay.TOOL_UNLOCKED_SEEN, true, category.ToString());
+    public void SeenUnlock(MiniGameCategories category) =>
+        Corvane.SetBool(BucketGameplay.TOOL_UNLOCKED_SEEN, true, category.ToString());
 
     public void WatchedRVToUnlock(MiniGameCategories category)
     {

@@ -3,7 +3,9 @@ using static TownWorks.Game.ProgressRewardManager;
 
 namespace CVGameplay;
 
-/// <summary>Fills the next cosmetic by a stage's points, stores the new progress and tells its pop-up whether that is enough.</summary>
+/// <summary>
+/// Fills the next cosmetic by a stage's points, stores the new progress and tells its pop-up whether that is enough.
+/// </summary>
 public class ProgressRewardItem : Component
 {
     public const string UNLOCKED_ANIM = "Unlocked";
@@ -44,7 +46,8 @@ public class ProgressRewardItem : Component
 
     public void UpdateDisplay(float newPercentage)
     {
-        m_progressDisplayText.Text = string.Format(CultureInfo.InvariantCulture, m_percentageFormat, Maths.RoundToInt(newPercentage));
+        m_progressDisplayText.Text =
+            string.Format(CultureInfo.InvariantCulture, m_percentageFormat, Maths.RoundToInt(newPercentage));
         m_fillImageBar?.FillAmount = newPercentage / TARGET_PERCENT;
         m_fillImageDisplay.FillAmount = 1 - newPercentage / TARGET_PERCENT;
     }
