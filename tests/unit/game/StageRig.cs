@@ -47,7 +47,9 @@ internal static class StageRig
     public static void EmptyTheSites()
     {
         string[] paths =
-            [MiniGameManager.CRANE_PATH, MiniGameManager.BULLDOZER_PATH, MiniGameManager.CEMENT_PATH, MiniGameManager.TRUCKS_PATH];
+        [
+            MiniGameManager.CRANE_PATH, MiniGameManager.BULLDOZER_PATH, MiniGameManager.CEMENT_PATH, MiniGameManager.TRUCKS_PATH,
+        ];
         foreach (string path in paths)
             Resources.Register(path, () => new EmptyGame());
     }

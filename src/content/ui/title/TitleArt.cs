@@ -31,7 +31,10 @@ public static class TitleArt
     public static Texture Haze { get; } = Texture.Paint(1, 64, place => Color.White.WithAlpha(Maths.SmoothStep(1 - place.Y)));
 
     public static Texture HazardStripes { get; } = Texture.Paint(732, 30, place =>
-        Color.White.WithAlpha(Maths.Clamp01((Maths.PingPong((place.X + place.Y * 0.035f) * STRIPES * 2, 1) - 0.5f) * 24 + 0.5f)));
+    {
+        float slanted = place.X + (place.Y - 0.5f) * 0.035f;
+        return Color.White.WithAlpha(Maths.Clamp01((Maths.PingPong(slanted * STRIPES * 2, 1) - 0.5f) * 24 + 0.5f));
+    });
 
     private static SceneObject BuildSite()
     {
