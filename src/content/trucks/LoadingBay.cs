@@ -6,13 +6,13 @@ namespace TownWorks.Content;
 /// <summary>Puts a truck-filling environment together: scenery, camera, queue, chute, workers and the failure banner.</summary>
 internal static class LoadingBay
 {
-    private const float CAMERA_DISTANCE = 22;
+    private const float CAMERA_DISTANCE = 23;
     private const float FIELD_OF_VIEW = 48;
     private const float TRUCK_SPACING = 7.9f;
     private const float BANNER_SECONDS = 1.9f;
 
-    private static readonly Vector3 s_focus = new(0, 3.7f, -0.35f);
-    private static readonly (float X, float Z, float Yaw)[] s_workers = [(5.3f, 1.3f, 10), (4.6f, 5.6f, 60), (-4, 3.3f, 50)];
+    private static readonly Vector3 s_focus = new(0, 4.5f, -0.5f);
+    private static readonly (float X, float Z, float Yaw)[] s_workers = [(4.9f, -0.6f, 30), (4.3f, 4.9f, 80), (-3.7f, 2.2f, 50)];
 
     /// <summary>A gate that slides along its y axis.</summary>
     private static readonly Model s_hatch = new(m =>

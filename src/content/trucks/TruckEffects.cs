@@ -15,15 +15,15 @@ internal static class TruckEffects
     public static SceneObject Emoji() => Waiting("Emoji", new Vector3(0, 3.3f, 1.8f)).With(new ParticleEmitter
     {
         FacesCamera = true,
-        Burst = 2,
-        Rate = 9,
-        Duration = 0.4f,
+        Burst = 1,
+        Rate = 7,
+        Duration = 0.6f,
         Lifetime = (0.9f, 1.2f),
-        Speed = (3, 6),
-        Size = (0.9f, 1.5f),
+        Speed = (5, 7.5f),
+        Size = (1, 1.5f),
         Area = new(1, 0, 1.5f),
-        Spread = 40,
-        Drag = 1.8f,
+        Spread = 38,
+        Drag = 1.1f,
     });
 
     /// <summary>Dust and bouncing lumps where the stream lands.</summary>

@@ -13,17 +13,17 @@ public static class TruckGame
                 Site(new LoadingPlan(TruckScenery.Quarry, Silos.Round, Cargo.Gravel, BedPaint: Machine)
                 {
                     Fleet = [(Red, 0.42f), (Blue, 0.42f), (Teal, 0.46f), (Orange, 0.5f)],
-                    CameraAngles = (Pitch: 24, Bearing: 50),
+                    CameraAngles = (Pitch: 23, Bearing: 56),
                 }),
                 Site(new LoadingPlan(TruckScenery.Harbour, Silos.Bunker, Cargo.Sand, BedPaint: Blue)
                 {
                     Fleet = [(Orange, 0.55f), (White, 0.6f), (Red, 0.6f), (Machine, 0.65f), (Teal, 0.7f)],
-                    CameraAngles = (Pitch: 22, Bearing: -52),
+                    CameraAngles = (Pitch: 20, Bearing: -58),
                 }),
                 Site(new LoadingPlan(TruckScenery.Downtown, Silos.Crusher, Cargo.Bricks, BedPaint: Teal)
                 {
                     Fleet = [(Machine, 0.7f), (Blue, 0.85f), (White, 0.65f), (Red, 0.95f), (Orange, 0.8f), (Machine, 1)],
-                    CameraAngles = (Pitch: 28, Bearing: 44),
+                    CameraAngles = (Pitch: 26, Bearing: 52),
                 }),
             ],
         }));

@@ -9,7 +9,7 @@ internal static class TruckScenery
 {
     private const float ROAD_WIDTH = 5.6f;
     private const float ROAD_LENGTH = 400;
-    private const float QUAY_X = -11;
+    private const float QUAY_X = -10.5f;
     private const float SEA_LEVEL = -1.1f;
 
     private static readonly Rect s_road = new(-ROAD_LENGTH / 2, -ROAD_WIDTH / 2, ROAD_LENGTH, ROAD_WIDTH);
@@ -24,9 +24,8 @@ internal static class TruckScenery
             Crag(m.At(foot + new Vector3(-5, 0, -2)), random.Between(4.8f, 6.4f), i + 1);
         }
         m.At(-7.5f, 0, 2).Scale(0.9f).Put(Nature.Rock(1));
-        m.At(-7.6f, 0, -6).Put(Cargo.Gravel.Mound(4, 1.6f, 4, lumps: 24));
-        m.At(8.3f, 0, 3.4f).Put(Cargo.Gravel.Mound(2.6f, 0.9f, 2.6f, lumps: 16));
-        m.At(6.9f, 0, 6).Yaw(-20).Put(SiteProps.Wheelbarrow);
+        m.At(6.6f, 0, 2).Put(Cargo.Gravel.Mound(2.2f, 0.8f, 2.2f, lumps: 16));
+        m.At(6.2f, 0, 4.2f).Yaw(-20).Put(SiteProps.Wheelbarrow);
 
         void Crag(Shaper at, float height, int seed)
         {
@@ -39,7 +38,7 @@ internal static class TruckScenery
     private static readonly Model s_sea = new(m =>
     {
         m.At(QUAY_X - 300, SEA_LEVEL, 0).Patch(600, 1200, Palette.Water);
-        m.At((QUAY_X - ROAD_WIDTH / 2) / 2, 0, 0).Patch(-QUAY_X - ROAD_WIDTH / 2, ROAD_LENGTH, Sand);
+        m.At((QUAY_X - ROAD_WIDTH / 2) / 2, 0, 0).Patch(-QUAY_X - ROAD_WIDTH / 2, ROAD_LENGTH, Pavement);
         var random = new Random(2);
         for (int i = 0; i < 90; i++)
         {
@@ -51,26 +50,25 @@ internal static class TruckScenery
     private static readonly Model s_harbour = new(m =>
     {
         m.At(QUAY_X, -0.1f, -40).Box(0.9f, 0.35f, 120, White).Up(0.35f).Row(24, z: 5).Cylinder(0.2f, 0.4f, Trim, 6);
-        var barge = m.At(QUAY_X - 4.2f, SEA_LEVEL, -10.5f);
+        var barge = m.At(QUAY_X - 4.2f, SEA_LEVEL, -21);
         (float, float)[] hull = [(-2.3f, -6), (2.3f, -6), (2.3f, 4.5f), (0, 7.5f), (-2.3f, 4.5f)];
         barge.Slab(1.3f, Red, hull).Up(1.3f).Scale(1.03f).Slab(0.2f, White, hull);
         barge.At(0, 1.5f, 1.3f).Put(Cargo.Sand.Mound(3.8f, 1.6f, 7, lumps: 12));
         barge.At(0, 1.5f, -4.2f).Box(2.8f, 1, 2.2f, White).Up(1).Box(2.6f, 0.7f, 2, Window).Up(0.7f).Box(3, 0.2f, 2.5f, Blue, 0.08f);
-        m.At(-30, SEA_LEVEL, -17).Yaw(30).Put(Leisure.Sailboat(Red));
-        m.At(-26, SEA_LEVEL, -33).Yaw(-50).Put(Leisure.Sailboat(Coin));
-        m.At(-52, SEA_LEVEL, -58).Cone(7, 1.5f, Sand, topRadius: 4, sides: 8).Up(1.5f).Scale(0.8f).Put(Landmarks.Lighthouse);
-        m.At(-8.5f, 0, 1).Put(Nature.Palm(Leaves, 1));
-        m.At(-6, 0, -22).Put(Nature.Palm(Leaves, 2));
-        m.At(8.3f, 0, 3.4f).Put(Cargo.Sand.Mound(2.6f, 0.9f, 2.6f, lumps: 8));
-        m.At(7, 0, 6).Yaw(20).Put(Supplies.Sacks);
+        m.At(-36, SEA_LEVEL, -12).Yaw(30).Put(Leisure.Sailboat(Red));
+        m.At(-46, SEA_LEVEL, -40).Yaw(-50).Put(Leisure.Sailboat(Coin));
+        m.At(-76, SEA_LEVEL, -29).Cone(7, 1.5f, Sand, topRadius: 4, sides: 8).Up(1.5f).Scale(0.8f).Put(Landmarks.Lighthouse);
+        m.At(-8.5f, 0, 0.5f).Put(Nature.Palm(Leaves, 1));
+        m.At(5, 0, -12).Put(Nature.Palm(Leaves, 2));
+        m.At(6.6f, 0, 2).Put(Cargo.Sand.Mound(2.2f, 0.8f, 2.2f, lumps: 8));
+        m.At(6.5f, 0, 4.6f).Yaw(20).Put(Supplies.Sacks);
     });
 
     private static readonly Model s_downtown = new(m =>
     {
-        m.At(-7.5f, 0, -6.5f).Put(Cargo.Bricks.Mound(4, 1.5f, 4, lumps: 30));
         m.At(-7.3f, 0, 1).Yaw(90).Put(SiteProps.Skip);
-        m.At(7.6f, 0, 3.9f).Yaw(15).Put(Supplies.Bricks);
-        m.At(6.2f, 0, 6.9f).Put(SiteProps.Barrel(Blue));
+        m.At(6.7f, 0, 1.9f).Yaw(15).Put(Supplies.Bricks);
+        m.At(6, 0, 6).Put(SiteProps.Barrel(Blue));
     });
 
     public static SceneObject Quarry(int side) =>
@@ -96,7 +94,7 @@ internal static class TruckScenery
         scenery.AddGround(HaulRoad(road));
         scenery.AddModel(Mirrored(Model.For(props, m =>
         {
-            m.Put(props).At(ROAD_WIDTH / 2 + 0.6f, 0, -6).Row(9, z: 3.3f).Put(SiteProps.Cone);
+            m.Put(props).At(ROAD_WIDTH / 2 + 0.5f, 0, -7).Row(9, z: 3.3f).Put(SiteProps.Cone);
             m.At(-ROAD_WIDTH / 2 - 0.9f, 0, 6).Yaw(90).Put(SiteProps.Barrier);
         }), side));
         return scenery;
