@@ -7,6 +7,7 @@ namespace TownWorks.Content;
 internal static class LoadDial
 {
     private const float RADIUS = 1.42f;
+    private const float NEEDLE = RADIUS - 0.08f;
     private const float SWEEP = 180;
     private const float LAYER = 0.025f;
 
@@ -27,7 +28,7 @@ internal static class LoadDial
 
     private static readonly Model s_needle = new(m =>
     {
-        m.Face(Ink, Vector3.Back, new(-0.15f, 0, 0), new(-0.035f, RADIUS - 0.08f, 0), new(0.035f, RADIUS - 0.08f, 0), new(0.15f, 0, 0));
+        m.Face(Ink, Vector3.Back, new(-0.15f, 0, 0), new(-0.035f, NEEDLE, 0), new(0.035f, NEEDLE, 0), new(0.15f, 0, 0));
         m.Pitch(-90).Up(LAYER).Disc(0.24f, Ink).Up(LAYER).Disc(0.1f, Coin);
     });
 
@@ -53,6 +54,7 @@ internal static class LoadDial
             m.Face(color, Vector3.Back, from * outer, to * outer, to * inner, from * inner);
         }
 
-        Vector3 Towards(int step) => Quaternion.Euler(0, 0, AngleOf(float.Lerp(fromFill, toFill, (float)step / steps))) * Vector3.Up;
+        Vector3 Towards(int step) =>
+            Quaternion.Euler(0, 0, AngleOf(float.Lerp(fromFill, toFill, (float)step / steps))) * Vector3.Up;
     }
 }

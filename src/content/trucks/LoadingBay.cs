@@ -12,7 +12,7 @@ internal static class LoadingBay
     private const float BANNER_SECONDS = 1.9f;
 
     private static readonly Vector3 s_focus = new(0, 4.5f, -0.5f);
-    private static readonly (float X, float Z, float Yaw)[] s_workers = [(4.9f, -0.6f, 30), (4.3f, 4.9f, 80), (-3.7f, 2.2f, 50)];
+    private static readonly (float X, float Z, float Yaw)[] s_workers = [(4.7f, -1.1f, 30), (4.3f, 4.9f, 80), (-5.2f, 1.4f, 50)];
 
     /// <summary>A gate that slides along its y axis.</summary>
     private static readonly Model s_hatch = new(m =>
@@ -49,7 +49,7 @@ internal static class LoadingBay
         {
             m_vehicleSeparation = TRUCK_SPACING,
             m_movingNextDuration = 1.35f,
-            m_timeBetweenVehicles = (0.04f, 0.09f),
+            m_timeBetweenVehicles = CurveRange.Between(0.04f, 0.09f),
             m_movingEaseType = CVEase.Type.IN_OUT_SINE,
         });
         foreach (var (paint, fillSpeed) in plan.Fleet)

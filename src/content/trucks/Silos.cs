@@ -17,7 +17,7 @@ internal static class Silos
     public static Model Round { get; } = new(m =>
     {
         Gantry(m, Blue);
-        m.Up(THROAT).Lathe(Pavement, 14, (0.55f, 0), (1.75f, DECK - THROAT));
+        m.Up(THROAT).Lathe(Red, 14, (0.55f, 0), (1.75f, DECK - THROAT));
         var tank = m.Up(DECK).Cylinder(1.75f, 2.2f, White, 14);
         tank.Up(0.8f).Cylinder(1.78f, 0.7f, Red, 14);
         tank.Up(2.2f).Cone(1.9f, 0.85f, Red, topRadius: 0.4f, sides: 14).Up(0.85f).Cylinder(0.4f, 0.25f, White, 8);
@@ -76,7 +76,10 @@ internal static class Silos
         var belt = m.At((foot + head) / 2).Yaw(facing.Y).Pitch(facing.X).Box(1, 0.2f, length, Trim);
         belt.MirrorX().At(0.55f, -0.1f, 0).Box(0.14f, 0.42f, length, Machine);
         for (int i = 0; i < LUMPS; i++)
-            belt.At(i % 3 * 0.15f - 0.15f, 0.35f, length * ((i + 0.5f) / LUMPS - 0.5f)).Yaw(i * 70).Scale(0.7f).Put(cargo.Lump(cargo.Tones[i % 3]));
+        {
+            belt.At(i % 3 * 0.15f - 0.15f, 0.35f, length * ((i + 0.5f) / LUMPS - 0.5f))
+                .Yaw(i * 70).Scale(0.7f).Put(cargo.Lump(cargo.Tones[i % 3]));
+        }
 
         var prop = Vector3.Lerp(foot, head, 0.5f);
         m.At(prop.Flat).MirrorX().Beam(new(0.9f, 0, 0), new(0.3f, prop.Y, 0), 0.22f, Steel);

@@ -86,7 +86,8 @@ internal static class TipperBody
     });
 
     private static Model End(Color paint) => Model.For(paint, m =>
-        m.Box(2 * SIDE_X - BED_WALL, HEIGHT, BED_WALL, paint).Up(HEIGHT).Box(2 * SIDE_X - 0.2f, 0.15f, 0.28f, paint.Paler(0.25f), 0.05f));
+        m.Box(2 * SIDE_X - BED_WALL, HEIGHT, BED_WALL, paint)
+            .Up(HEIGHT).Box(2 * SIDE_X - 0.2f, 0.15f, 0.28f, paint.Paler(0.25f), 0.05f));
 
     /// <summary>Only the outer skin moves, so that no gap opens round the load.</summary>
     private static Mesh Swell(Mesh mesh)
@@ -100,7 +101,8 @@ internal static class TipperBody
 
             float up = 2 * point.Y / HEIGHT - 1, along = Maths.Clamp(point.Z / END_Z, -1, 1);
             positions[i].X += MathF.Sign(point.X) * BULGE * (1 - up * up) * (1 - along * along);
-            normals[i] = (normals[i] + new Vector3(0, up * (1 - along * along), along * (1 - up * up) / 2) * 2 * BULGE).Normalized;
+            var tilt = new Vector3(0, 2 * up * (1 - along * along), along * (1 - up * up));
+            normals[i] = (normals[i] + tilt * BULGE).Normalized;
         }
 
         return new Mesh(positions, normals, [.. mesh.Colors], [.. mesh.Indices]);

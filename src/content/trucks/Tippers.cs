@@ -24,7 +24,8 @@ public static class Tippers
     });
 
     private static readonly Model s_goldHub = new(m =>
-        m.MirrorX().At(0.27f, 0, 0).Roll(-90).Cone(0.38f, 0.1f, Coin, topRadius: 0.2f, sides: 8).Cone(0.2f, 0.3f, White, sides: 4));
+        m.MirrorX().At(0.27f, 0, 0).Roll(-90).Cone(0.38f, 0.1f, Coin, topRadius: 0.2f, sides: 8)
+            .Cone(0.2f, 0.3f, White, sides: 4));
 
     public static ModelPicture Picture { get; } = new Model(m =>
     {
@@ -88,7 +89,7 @@ public static class Tippers
                 m_sprung = sprung,
                 m_load = load,
                 m_needle = needle,
-                m_splash = surface.AddChild(TruckEffects.Splash(plan.Cargo)).GetAllInChildren<ParticleEmitter>(includeInactive: true),
+                m_splash = [.. surface.AddChild(TruckEffects.Splash(plan.Cargo)).Components.OfType<ParticleEmitter>()],
             },
             new TruckSounds { m_truck = truck });
     }
@@ -102,7 +103,8 @@ public static class Tippers
             new Clip(FillingTruck.ANIM_DELIVERYTRUCK_WOBBLE, WOBBLE_SECONDS) { Loops = true }.Turn(bed, time =>
             {
                 float phase = MathF.Tau * time / WOBBLE_SECONDS;
-                return new Vector3(0.4f * MathF.Sin(phase), 0, MathF.Sin(2 * phase)) * strain.Evaluate(truck.IsJudged ? 0 : truck.FillAmount);
+                float degrees = strain.Evaluate(truck.IsJudged ? 0 : truck.FillAmount);
+                return new Vector3(0.4f * MathF.Sin(phase), 0, MathF.Sin(2 * phase)) * degrees;
             })));
         return bed.Add(UIAnimator.Over(animator));
     }

@@ -1,6 +1,6 @@
 namespace TownWorks.Content;
 
-/// <summary>Makes a tipper move like one: wheels roll, springs sag and dip, the heap grows and the needle follows the load.</summary>
+/// <summary>Brings a tipper to life: wheels roll, springs give, the heap grows and the needle follows the load.</summary>
 internal sealed class TruckMotion : Component
 {
     private const float SAG = 0.13f;
@@ -18,7 +18,7 @@ internal sealed class TruckMotion : Component
     public required SceneObject m_needle;
 
     /// <summary>They play while the load grows.</summary>
-    public required List<ParticleEmitter> m_splash;
+    public required ParticleEmitter[] m_splash;
 
     private float m_travelled;
     private float m_speed;

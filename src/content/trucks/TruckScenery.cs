@@ -23,13 +23,13 @@ internal static class TruckScenery
             Crag(m.At(foot), random.Between(2.2f, 3.6f), i);
             Crag(m.At(foot + new Vector3(-5, 0, -2)), random.Between(4.8f, 6.4f), i + 1);
         }
-        m.At(-7.5f, 0, 2).Scale(0.9f).Put(Nature.Rock(1));
-        m.At(6.6f, 0, 2).Put(Cargo.Gravel.Mound(2.2f, 0.8f, 2.2f, lumps: 16));
-        m.At(6.2f, 0, 4.2f).Yaw(-20).Put(SiteProps.Wheelbarrow);
+        m.At(6.2f, 0, 0.9f).Put(Cargo.Gravel.Mound(2.2f, 0.8f, 2.2f, lumps: 16));
+        m.At(5, 0, 2.9f).Yaw(-20).Put(SiteProps.Wheelbarrow);
 
         void Crag(Shaper at, float height, int seed)
         {
-            var crag = at.Yaw(seed * 47).Cone(3.7f, height, Color.Lerp(Cement, Sand, 0.25f + seed % 3 * 0.15f), topRadius: 3, sides: 6);
+            var stone = Color.Lerp(Cement, Sand, 0.25f + seed % 3 * 0.15f);
+            var crag = at.Yaw(seed * 47).Cone(3.7f, height, stone, topRadius: 3, sides: 6);
             crag.Up(height).Cylinder(3.1f, 0.3f, Grass, 6).At(0.8f, 0.3f, 0).Scale(0.6f)
                 .Put(seed % 3 == 0 ? Nature.Bush(Leaves, seed) : Nature.Pine(Leaves));
         }
@@ -54,21 +54,22 @@ internal static class TruckScenery
         (float, float)[] hull = [(-2.3f, -6), (2.3f, -6), (2.3f, 4.5f), (0, 7.5f), (-2.3f, 4.5f)];
         barge.Slab(1.3f, Red, hull).Up(1.3f).Scale(1.03f).Slab(0.2f, White, hull);
         barge.At(0, 1.5f, 1.3f).Put(Cargo.Sand.Mound(3.8f, 1.6f, 7, lumps: 12));
-        barge.At(0, 1.5f, -4.2f).Box(2.8f, 1, 2.2f, White).Up(1).Box(2.6f, 0.7f, 2, Window).Up(0.7f).Box(3, 0.2f, 2.5f, Blue, 0.08f);
+        barge.At(0, 1.5f, -4.2f).Box(2.8f, 1, 2.2f, White).Up(1).Box(2.6f, 0.7f, 2, Window)
+            .Up(0.7f).Box(3, 0.2f, 2.5f, Blue, 0.08f);
         m.At(-36, SEA_LEVEL, -12).Yaw(30).Put(Leisure.Sailboat(Red));
         m.At(-46, SEA_LEVEL, -40).Yaw(-50).Put(Leisure.Sailboat(Coin));
         m.At(-76, SEA_LEVEL, -29).Cone(7, 1.5f, Sand, topRadius: 4, sides: 8).Up(1.5f).Scale(0.8f).Put(Landmarks.Lighthouse);
         m.At(-8.5f, 0, 0.5f).Put(Nature.Palm(Leaves, 1));
         m.At(5, 0, -12).Put(Nature.Palm(Leaves, 2));
-        m.At(6.6f, 0, 2).Put(Cargo.Sand.Mound(2.2f, 0.8f, 2.2f, lumps: 8));
-        m.At(6.5f, 0, 4.6f).Yaw(20).Put(Supplies.Sacks);
+        m.At(6.2f, 0, 0.9f).Put(Cargo.Sand.Mound(2.2f, 0.8f, 2.2f, lumps: 8));
+        m.At(5.2f, 0, 3.1f).Yaw(20).Put(Supplies.Sacks);
     });
 
     private static readonly Model s_downtown = new(m =>
     {
         m.At(-7.3f, 0, 1).Yaw(90).Put(SiteProps.Skip);
-        m.At(6.7f, 0, 1.9f).Yaw(15).Put(Supplies.Bricks);
-        m.At(6, 0, 6).Put(SiteProps.Barrel(Blue));
+        m.At(6.2f, 0, 1.5f).Yaw(15).Put(Supplies.Bricks);
+        m.At(4.8f, 0, 3.2f).Put(SiteProps.Barrel(Blue));
     });
 
     public static SceneObject Quarry(int side) =>

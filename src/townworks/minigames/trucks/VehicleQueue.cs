@@ -14,8 +14,8 @@ public class VehicleQueue : Component
     public float m_vehicleSeparation = 5;
     public float m_movingNextDuration = 2;
 
-    /// <summary>The range of seconds that each truck takes to get going.</summary>
-    public (float Min, float Max) m_timeBetweenVehicles;
+    /// <summary>The seconds that each truck takes to get going.</summary>
+    public CurveRange m_timeBetweenVehicles = CurveRange.Between(0, 0);
     public CVEase.Type m_movingEaseType;
 
     private bool m_isMovingNext;
@@ -27,7 +27,7 @@ public class VehicleQueue : Component
 
     public bool IsMoving() => m_isMovingNext;
 
-    /// <summary>Sends the loading truck away and moves the others up, unless a move is under way and this one is not forced.</summary>
+    /// <summary>Sends the loading truck away and moves the others up. During a move it must be forced.</summary>
     public void MoveNext(bool force)
     {
         if (m_isMovingNext && !force)
@@ -83,7 +83,7 @@ public class VehicleQueue : Component
         m_isMovingNext = false;
     }
 
-    private Wait.Duration RandomDelay() => Wait.Seconds(Chance.Range(m_timeBetweenVehicles.Min, m_timeBetweenVehicles.Max));
+    private Wait.Duration RandomDelay() => Wait.Seconds(m_timeBetweenVehicles.Evaluate(Chance.Value, Chance.Value));
 
     private void Drive(SceneObject truck, Vector3 target) =>
         truck.AutoMoveTo(truck.Position, target, m_movingNextDuration, m_movingEaseType);
