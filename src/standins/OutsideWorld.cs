@@ -1,6 +1,8 @@
 namespace TownWorks.StandIns;
 
-/// <summary>Everything that lives outside the game and is not on a desktop. Tests reach in here to watch and to break things.</summary>
+/// <summary>
+/// Everything that lives outside the game and is not on a desktop. Tests reach in here to watch and to break things.
+/// </summary>
 /// <param name="dataFolder">Where stand-ins keep what must survive a restart.</param>
 /// <param name="backend">A real backend's base address; without one the stand-in answers.</param>
 public sealed class OutsideWorld(string dataFolder, Uri? backend = null)
@@ -36,7 +38,7 @@ public sealed class OutsideWorld(string dataFolder, Uri? backend = null)
     /// <summary>What carries the game's web requests.</summary>
     public HttpMessageHandler Web => field ??= backend is null ? Backend : new SocketsHttpHandler();
 
-    /// <summary>Plugs the stand-ins into the ports that the game declares. The engine has started; the first scene has not.</summary>
+    /// <summary>Plugs the stand-ins into the game's ports. The engine has started; the first scene has not.</summary>
     public void Install()
     {
         if (backend is not null)

@@ -22,15 +22,17 @@ public sealed class StandInBackend(string dataFolder) : HttpMessageHandler
     {
         string location = address.GetLeftPart(UriPartial.Path);
         var addresses = ServerAddresses.Current;
+        if (location == addresses.EventStream)
+            return new(method == Request.POST ? HttpStatusCode.OK : HttpStatusCode.MethodNotAllowed);
+
+        // Outside the lock: drawing a clip takes seconds, which no other call should wait for.
+        if (PathBelow(addresses.Images) is { } file && HostedFiles.TryGetValue(file, out var read))
+            return new(HttpStatusCode.OK) { Content = new ByteArrayContent(read()) };
+        if ((PathBelow(addresses.Live) ?? PathBelow(addresses.Test)) is not { } path)
+            return new(HttpStatusCode.NotFound);
+
         lock (m_lock)
         {
-            if (location == addresses.EventStream)
-                return new(method == Request.POST ? HttpStatusCode.OK : HttpStatusCode.MethodNotAllowed);
-            if (PathBelow(addresses.Images) is { } file && HostedFiles.TryGetValue(file, out var read))
-                return new(HttpStatusCode.OK) { Content = new ByteArrayContent(read()) };
-            if ((PathBelow(addresses.Live) ?? PathBelow(addresses.Test)) is not { } path)
-                return new(HttpStatusCode.NotFound);
-
             var answer = Routes.Answer(new BackendCall(method, path, address, body, State));
             State.SaveIfChanged(dataFolder);
             return new((HttpStatusCode)answer.Code)

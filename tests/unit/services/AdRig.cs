@@ -21,11 +21,15 @@ internal static class AdRig
     public static string[] SentEvents(this GameRun run, string prefix) =>
         [.. run.Outside.Social.AppEvents.Select(sent => sent.Name).Where(name => name.StartsWith(prefix))];
 
-    public static void OpenGate()
+    public static void OpenGate(string[]? locations = null)
     {
         Settings.interstitialStartDelay = Settings.firstTimeInterstitialStartDelay = 0;
         Settings.interstitialGlobalCoolDown = Settings.rewardAdInterstitialCooldown = -1;
-        Settings.interstitialLocationSettings = [new() { location = LOCATION, canShow = true, cooldown = -1 }];
+        Settings.interstitialLocationSettings =
+        [
+            .. (locations ?? [LOCATION])
+                .Select(name => new InterstitialLocation { location = name, canShow = true, cooldown = -1 }),
+        ];
     }
 
     /// <summary>Nothing is left on screen, and sound and input are the game's again.</summary>

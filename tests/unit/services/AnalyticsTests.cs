@@ -62,18 +62,20 @@ public sealed class AnalyticsTests
         Assert.NotEqual(sent[0]["event_join_id"], sent[2]["event_join_id"]);
     });
 
-    [Theory]
-    [InlineData(120, true)]
-    [InlineData(121, false)]
-    public void ASessionOutlastsABreakOfTwoMinutes(int seconds, bool continues) => AdRig.Run(run =>
+    [Fact]
+    public void ASessionOutlastsABreakOfTwoMinutes() => AdRig.Run(run =>
     {
         var sent = Listen("app_session");
-        Application.SetPaused(true);
-        run.Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Application.SetPaused(false);
+        foreach (var (seconds, continues) in new[] { (120, true), (121, false) })
+        {
+            sent.Clear();
+            Application.SetPaused(true);
+            run.Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            Application.SetPaused(false);
 
-        Assert.Equal(["ENDED", "STARTED"], sent.Select(table => table["app_action_context"]));
-        Assert.Equal(continues, Equals(sent[0]["game_session_id"], sent[1]["game_session_id"]));
+            Assert.Equal(["ENDED", "STARTED"], sent.Select(table => table["app_action_context"]));
+            Assert.Equal(continues, Equals(sent[0]["game_session_id"], sent[1]["game_session_id"]));
+        }
     });
 
     [Fact]

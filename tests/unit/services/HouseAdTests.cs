@@ -79,10 +79,22 @@ public sealed class HouseAdTests
     }, options: kind == "no decoder" ? new() { Ports = platform => platform with { OpenVideo = _ => null } } : null);
 
     [Fact]
-    public void AnAdWithoutAPictureClosesItself() => AdRig.Run(run =>
+    public void TheBootAdIsTriedOnceAndClosesItselfWithoutAPicture() => AdRig.Run(run =>
     {
         run.Outside.Backend.HostedFiles.Clear();
-        Assert.True(Show(run, AdRig.HouseLocation(CrossPromotionTypes.INTERSTITIAL)).IsDestroyed);
+        Trellis.CrossPromotion.Manager.AddLocation(CrossPromotionTypes.BOOT_INTERS, new(), new());
+        var display = new CrossPromotionDisplay();
+        display.Initialise(AdViews.CreateInterface(), Trellis.CrossPromotion.Manager);
+
+        int finished = 0;
+        Assert.True(display.TryShowBootPromotionInterstitial(() => finished++));
+        Assert.False(display.TryShowBootPromotionInterstitial(() => finished++));
+        run.StepSeconds(0.5f);
+
+        var sent = run.Outside.Social.AppEvents.Single(sent => sent.Name == "corvane_intersitial_displayed");
+        Assert.Equal(["lifty_land", "boot"], sent.Parameters!.Values);
+        Assert.Equal(1, finished);
+        run.AssertBackInGame();
     });
 
     [Fact]
@@ -102,7 +114,7 @@ public sealed class HouseAdTests
     });
 
     [Fact]
-    public void LocationsCountAdsAndBootsAndRotate() => AdRig.Run(_ =>
+    public void LocationsCountAdsAndBootsAndRotate() => AdRig.Run(run =>
     {
         var spaced = Location(new() { ["adsBeforeFirst"] = 2, ["adsBetween"] = 3 }, "a");
         Assert.Equal(".x..x..x", Pattern(8, () =>
@@ -121,35 +133,50 @@ public sealed class HouseAdTests
         Assert.Equal(2, Location([], "a", "c").Index);
         Assert.Equal(0, Location([], "a", "c").Index);
 
+        // So does a new day, where the backend asks for that.
+        var daily = new CrossPromotionLocation("Daily", new() { showAds = true, dailyReset = true }, new());
+        daily.AddAd(new());
+        daily.Init();
+        daily.BumpIndex();
+        Assert.Equal("..", Pattern(2, AnswerArrives));
+        run.Host.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(".x", Pattern(2, AnswerArrives));
+
+        bool AnswerArrives()
+        {
+            daily.Init();
+            return daily.CanShow();
+        }
+
         static string Pattern(int length, Func<bool> next) =>
             string.Concat(Enumerable.Range(0, length).Select(_ => next() ? 'x' : '.'));
     });
 
-    [Theory]
-    [InlineData("clip.webm", ".webm")]
-    [InlineData("clip.a/b/c", ".mp4")]
-    [InlineData("clip.mov?size=2", ".mp4")]
-    public void TheCacheKeepsOneFileInTheDataFolderUntilItExpires(string path, string extension) => AdRig.Run(run =>
+    [Fact]
+    public void TheCacheKeepsOneFileInTheDataFolderUntilItExpires() => AdRig.Run(run =>
     {
-        int downloads = 0;
-        run.Outside.Backend.HostedFiles[path.Split('?')[0]] = () => [(byte)++downloads];
-        string url = ServerAddresses.Current.Images + path;
-        var cache = new CrossPromotionCache();
-        cache.CacheVideo(url);
-        cache.CacheVideo(url);
-        run.Step(2);
-
-        var reloaded = new CrossPromotionCache();
-        reloaded.Init();
-        reloaded.CacheVideo(url);
-        string file = $"{Files.DataFolder}/crossPromoCachedVideo{Encryption.CalculateMD5Hash(url)}{extension}";
-        Assert.Equal((file, 1), (reloaded.GetCachedVideo(url), downloads));
-
-        foreach (bool kept in new[] { true, false })
+        foreach (var (path, extension) in new[] { ("clip.webm", ".webm"), ("clip.a/b/c", ".mp4"), ("clip.mov?size=2", ".mp4") })
         {
-            run.Host.Clock.Advance(TimeSpan.FromDays(2));
-            reloaded.CleanOutDates();
-            Assert.Equal(kept, File.Exists(file));
+            int downloads = 0;
+            run.Outside.Backend.HostedFiles[path.Split('?')[0]] = () => [(byte)++downloads];
+            string url = ServerAddresses.Current.Images + path;
+            var cache = new CrossPromotionCache();
+            cache.CacheVideo(url);
+            cache.CacheVideo(url);
+            run.Step(2);
+
+            var reloaded = new CrossPromotionCache();
+            reloaded.Init();
+            reloaded.CacheVideo(url);
+            string file = $"{Files.DataFolder}/crossPromoCachedVideo{Encryption.CalculateMD5Hash(url)}{extension}";
+            Assert.Equal((file, 1), (reloaded.GetCachedVideo(url), downloads));
+
+            foreach (bool kept in new[] { true, false })
+            {
+                run.Host.Clock.Advance(TimeSpan.FromDays(2));
+                reloaded.CleanOutDates();
+                Assert.Equal(kept, File.Exists(file));
+            }
         }
     });
 }

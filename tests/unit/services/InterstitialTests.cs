@@ -6,34 +6,59 @@ public sealed class InterstitialTests
 {
     private static bool CanShow => Trellis.Ads.CanShowInterstitialAd(AdRig.LOCATION);
 
-    [Theory]
-    [InlineData(Trouble.NONE)]
-    [InlineData(Trouble.FAILS_TO_SHOW)]
-    [InlineData(Trouble.SILENT)]
-    public void AnAcceptedRequestCompletesOnceAndASecondOneIsDropped(Trouble fault) => AdRig.Run(run =>
+    [Fact]
+    public void AnAcceptedRequestCompletesOnceAndASecondOneIsDropped() => AdRig.Run(run =>
     {
         AdRig.OpenGate();
-        run.Outside.AdNetwork.Fault = fault;
-        List<int> completed = [];
-        Corvane.ShowInterstitialAd(AdRig.LOCATION, () => completed.Add(1));
-        Corvane.ShowInterstitialAd(AdRig.LOCATION, () => completed.Add(2));
-        run.StepSeconds(2);
-        if (fault == Trouble.SILENT)
+        foreach (var fault in new[] { Trouble.NONE, Trouble.FAILS_TO_SHOW, Trouble.SILENT })
         {
-            run.Player.Back();
-            Assert.Empty(completed);
-        }
-        run.StepSeconds(20);
-        if (fault == Trouble.NONE)
-        {
-            Assert.Empty(completed);
-            run.Player.CloseAd();
-        }
-        run.Step(2);
+            Assert.True(CanShow);
+            run.Outside.AdNetwork.Fault = fault;
+            List<int> completed = [];
+            Corvane.ShowInterstitialAd(AdRig.LOCATION, () => completed.Add(1));
+            Corvane.ShowInterstitialAd(AdRig.LOCATION, () => completed.Add(2));
+            run.StepSeconds(2);
+            if (fault == Trouble.SILENT)
+            {
+                run.Player.Back();
+                Assert.Empty(completed);
+            }
+            run.StepSeconds(20);
+            if (fault == Trouble.NONE)
+            {
+                Assert.Empty(completed);
+                run.Player.CloseAd();
+            }
+            run.StepSeconds(0.5f);
 
-        Assert.Equal([1], completed);
-        run.AssertBackInGame();
-    });
+            Assert.Equal((fault, 1), (fault, Assert.Single(completed)));
+            run.AssertBackInGame();
+        }
+    }, bootstrap => bootstrap.m_crossPromotionInterface.m_templateCrossPromotionInterstitial = null);
+
+    [Fact]
+    public void AStageGoesOnThroughAnAdAtEachOfItsLocations() =>
+        StageRig.Run([MiniGameTypes.CRANE_BRIDGE, MiniGameTypes.CEMENT], player =>
+        {
+            string[] locations = ["stage_complete_interstitial", "BeforeResults", AdRig.LOCATION];
+            AdRig.OpenGate(locations);
+            List<string?> shown = [];
+            AdEvents.AdShown += shown.Add;
+
+            long worth = player.TakeJob();
+            player.WinAttempt();
+            player.WinAttempt();
+            player.UntilUndisturbed("the results", () => BetweenStages.CurrentScreen is LevelCompleteScreen);
+            var buttons = player.UntilButtons();
+            player.TakesOffers = false;
+            player.Tap(buttons.m_collectButton.m_button);
+            player.UntilUndisturbed("the results to be left", () => buttons.IsDestroyed);
+
+            // The second is a house ad, which goes by the name of its own location.
+            Assert.Equal([locations[0], CrossPromotionTypes.INTERSTITIAL, locations[2]], shown);
+            Assert.Equal((worth, 2), (SimpleBank.Instance.Money, Trellis.Core.GetUseStats().GetInterstitialsWatched()));
+            Assert.False(AdRig.IsMuted);
+        });
 
     [Fact]
     public void ACompletionThatThrowsDoesNotBlockTheNextRequest() => AdRig.Run(_ =>
@@ -76,18 +101,21 @@ public sealed class InterstitialTests
         }
     });
 
-    [Theory]
-    [InlineData(AdFormat.INTERSTITIAL, new[] { 5, 15, 35, 60, 60 })]
-    [InlineData(AdFormat.REWARDED_VIDEO, new[] { 5, 15, 35, 60, 60 })]
-    [InlineData(AdFormat.BANNER, new[] { 10, 20, 40, 80 })]
-    public void FailedLoadsAreRetriedAfterGrowingWaits(AdFormat format, int[] waits) => CoreOnly.Run(run =>
+    [Fact]
+    public void FailedLoadsAreRetriedAfterGrowingWaits() => CoreOnly.Run(run =>
     {
         run.Outside.AdNetwork.Fault = Trouble.NO_FILL;
         Corvane.EnableBannerAds(true);
         run.StepSeconds(180);
 
-        float[] times =
-            [.. run.Outside.AdNetwork.Requests.Where(request => request.Format == format).Select(request => request.Time)];
-        Assert.Equal(waits, times.Zip(times[1..], (earlier, later) => (int)(later - earlier)));
+        Assert.Equal([5, 15, 35, 60, 60], Waits(AdFormat.INTERSTITIAL));
+        Assert.Equal([5, 15, 35, 60, 60], Waits(AdFormat.REWARDED_VIDEO));
+        Assert.Equal([10, 20, 40, 80], Waits(AdFormat.BANNER));
+
+        IEnumerable<int> Waits(AdFormat format)
+        {
+            var requests = run.Outside.AdNetwork.Requests.FindAll(request => request.Format == format);
+            return requests.Zip(requests[1..], (earlier, later) => (int)(later.Time - earlier.Time));
+        }
     }, bootstrap => bootstrap.m_crossPromotionInterface.m_templateCrossPromotionBanner = null);
 }

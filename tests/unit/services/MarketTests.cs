@@ -78,6 +78,24 @@ public class MarketTests
     });
 
     [Fact]
+    public void ADamagedRecordCostsOnlyItselfAndNoIndexIsUsedTwice() => CoreOnly.Run(run =>
+    {
+        run.StepSeconds(3);
+        run.Outside.IsOnline = false;
+        Trellis.Market.DoCurrencyTransaction(COIN, -1, "damaged");
+        Trellis.Market.DoCurrencyTransaction(COIN, -2, "kept");
+        Preferences.SetString("transhist_transaction_1", "{\"amount\":");
+
+        var journal = new MutationHistoryManager();
+        journal.Initialise();
+        Assert.Equal(-2, journal.GetBankMutation(COIN));
+
+        journal.ClearQueue(7);
+        journal.DoBankTransaction(COIN, 5);
+        Assert.Equal((5, true), (journal.GetBankMutation(COIN), Preferences.HasKey("transhist_transaction_8")));
+    });
+
+    [Fact]
     public void APurchaseCountsAtOnceAndSoDoesUsingTheItemUp() => CoreOnly.Run(run =>
     {
         run.StepSeconds(3);

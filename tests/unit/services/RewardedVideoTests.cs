@@ -5,6 +5,18 @@ namespace TownWorks.Tests;
 
 public sealed class RewardedVideoTests
 {
+    /// <summary>Raises the events that the mediation provider has no cause for.</summary>
+    private abstract class TalkativeNetwork : AdsProviderBase
+    {
+        public static void Fail(int code) => OnRewardedVideoAdShowFailed(code, "timeout");
+
+        public static void OpenAndSkip()
+        {
+            OnRewardedVideoAdOpened();
+            OnRewardedVideoAdSkipped();
+        }
+    }
+
     private static List<VideoResult> Request()
     {
         List<VideoResult> results = [];
@@ -12,49 +24,80 @@ public sealed class RewardedVideoTests
         return results;
     }
 
-    [Theory]
-    [InlineData(null, VideoResult.Finished)]
-    [InlineData(1f, VideoResult.Finished)]
-    [InlineData(3f, VideoResult.Skipped)]
-    public void ALateRewardHasTwoSecondsAndNeverPaysTheNextVideo(float? delay, VideoResult expected) => AdRig.Run(run =>
+    [Fact]
+    public void ALateRewardHasTwoSecondsAndNeverPaysTheNextVideo() => AdRig.Run(run =>
     {
-        run.Outside.AdNetwork.RewardDelay = delay;
-        var first = Request();
-        Assert.True(AdRig.IsMuted);
-        run.Player.WatchVideo();
-        run.StepSeconds(3);
-        Assert.Equal([expected], first);
-        run.AssertBackInGame();
+        (float? Delay, VideoResult Result)[] cases =
+            [(null, VideoResult.Finished), (1, VideoResult.Finished), (3, VideoResult.Skipped)];
+        foreach (var (delay, expected) in cases)
+        {
+            run.Outside.AdNetwork.RewardDelay = delay;
+            var first = Request();
+            Assert.True(AdRig.IsMuted);
+            run.Player.WatchVideo();
+            run.StepSeconds(3);
+            Assert.Equal((delay, expected), (delay, Assert.Single(first)));
+            run.AssertBackInGame();
 
-        var second = Request();
-        run.Player.SkipVideo();
-        Assert.Equal([VideoResult.Skipped], second);
-        Assert.True(Trellis.Ads.CanShowRewardAd("chest"));
-        run.AssertBackInGame();
+            var second = Request();
+            run.Player.SkipVideo();
+            Assert.Equal([VideoResult.Skipped], second);
+            Assert.True(Trellis.Ads.CanShowRewardAd("chest"));
+            run.AssertBackInGame();
+        }
     });
 
     [Theory]
-    [InlineData(Trouble.NO_FILL, true)]
-    [InlineData(Trouble.NO_FILL, false)]
-    [InlineData(Trouble.FAILS_TO_SHOW, true)]
-    [InlineData(Trouble.FAILS_TO_SHOW, false)]
-    [InlineData(Trouble.BREAKS_OFF, true)]
-    [InlineData(Trouble.SILENT, true)]
-    [InlineData(Trouble.SILENT, false)]
-    public void AFailingNetworkGivesExactlyOneFailure(Trouble fault, bool blocker) => AdRig.Run(run =>
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailingNetworkGivesExactlyOneFailure(bool blocker) => AdRig.Run(run =>
     {
         AdRig.Settings.rewardAdBlockerSettings!.enabled = blocker;
-        run.Outside.AdNetwork.Fault = fault;
-        if (fault == Trouble.NO_FILL)
-            run.Outside.AdNetwork.ExpireAds();
-        run.StepSeconds(1);
+        foreach (var fault in new[] { Trouble.FAILS_TO_SHOW, Trouble.BREAKS_OFF, Trouble.SILENT, Trouble.NO_FILL })
+        {
+            run.Outside.AdNetwork.Fault = fault;
+            if (fault == Trouble.NO_FILL)
+                run.Outside.AdNetwork.ExpireAds();
+            run.StepSeconds(1);
+            Assert.Equal(fault != Trouble.NO_FILL, Trellis.Ads.CanShowRewardAd("chest"));
 
-        var results = Request();
-        run.Player.Back();
-        run.StepSeconds(20);
+            var results = Request();
+            run.Player.Back();
+            run.StepSeconds(20);
 
-        Assert.Equal([VideoResult.Failed], results);
-        run.AssertBackInGame();
+            Assert.Equal((fault, VideoResult.Failed), (fault, Assert.Single(results)));
+            run.AssertBackInGame();
+        }
+    });
+
+    [Fact]
+    public void ANetworkThatReportsItsFailuresIsRetriedUnlessItHasNoConnection() => AdRig.Run(run =>
+    {
+        run.Outside.AdNetwork.Fault = Trouble.SILENT;
+        AssertEndsAs(VideoResult.FailedNoInternet, () => TalkativeNetwork.Fail(ERROR_CODE_NO_INTERNET));
+        AssertEndsAs(VideoResult.Skipped, TalkativeNetwork.OpenAndSkip);
+        AssertEndsAs(VideoResult.Failed, () =>
+        {
+            run.StepSeconds(AdRig.Settings.rewardAdBlockerSettings!.duration / 1000f + 0.1f);
+            TalkativeNetwork.Fail(3);
+        });
+        Assert.Equal("3timeout", run.Outside.Social.AppEvents[^1].Parameters!["message"]);
+
+        AssertEndsAs(VideoResult.Finished, () =>
+        {
+            run.Outside.AdNetwork.Fault = Trouble.NONE;
+            TalkativeNetwork.Fail(3);
+            run.Player.WatchVideo();
+        });
+
+        void AssertEndsAs(VideoResult expected, Action network)
+        {
+            var results = Request();
+            network();
+            run.Step();
+            Assert.Equal([expected], results);
+            run.AssertBackInGame();
+        }
     });
 
     [Fact]

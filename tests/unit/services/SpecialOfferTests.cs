@@ -49,6 +49,7 @@ public class SpecialOfferTests
             (DUE + """ "repeat_count":-1, "cooldown_sessions":1 """, 1),
             (DUE + """ "locations":["level_complete", "game_over"] """, 0),
             (DUE + """ "image_url":"missing.png" """, 0),
+            (DUE + """ "image_url":"house-ads/lifty-land.png" """, 1),
             (DUE + """ "product_code":"golden_crane_offer" """, 0),
             (DUE + """ "product_code":"golden_crane_offer", "old_product_code":"postcard" """, 1),
             ("", 0),

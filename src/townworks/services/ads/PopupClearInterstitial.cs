@@ -19,7 +19,6 @@ public sealed class PopupClearInterstitial : PopUpBase
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         ClosePopUp();
         s_thisPopup = this;
     }

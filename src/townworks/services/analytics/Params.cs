@@ -21,6 +21,7 @@ public static class Params
     public const string NO_CONSENT_ALLOWED = "no_consent_allowed";
     public const string VERSION = "version";
     public const string RATING = "rating";
+    public const string PRODUCT_ID = "product_id";
     public const string COSMETIC_ID = "cosmetic_id";
     public const string REWARD_USED = "reward_used";
 }

@@ -11,6 +11,7 @@ public sealed class MarketManager
     private readonly InventoryItemManager m_inventoryItemManager = new();
     private readonly MutationHistoryManager m_mutationHistoryManager = new();
     private readonly SpecialOfferManager m_specialOfferManager = new();
+    private IDelegate? m_delegate;
 
     /// <summary>What the market needs from the scene.</summary>
     public interface IDelegate
@@ -20,10 +21,11 @@ public sealed class MarketManager
 
     public void Initialise(IDelegate? del)
     {
+        m_delegate = del;
         m_mutationHistoryManager.Initialise();
         m_bankManager.Initialise();
         m_inventoryItemManager.Initialise(m_mutationHistoryManager);
-        m_specialOfferManager.Initialise(m_productManager, del);
+        m_specialOfferManager.Initialise(m_productManager, m_delegate);
         m_productManager.Initialise(m_inventoryItemManager, m_specialOfferManager);
     }
 

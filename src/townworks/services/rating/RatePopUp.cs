@@ -8,6 +8,9 @@ public sealed class RatePopUp : PopUpBase
 {
     public const string STAR_EMPTY = "Empty";
     public const string STAR_FILLED_IN = "FilledIn";
+    public const string STAR_FILLED_LOOP = "FilledLoop";
+    public const string THANKS_KEY = "RatingWidget.Thanks";
+    public const string PRIZE_CATEGORY = "beat";
     private const float STAR_DELAY = 0.1f;
     private const float SHOW_BUTTON_DELAY = 1.5f;
 
@@ -87,11 +90,7 @@ public sealed class RatePopUp : PopUpBase
         m_leftFeedback = true;
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        CreateSchema();
-    }
+    protected override void OnCreate() => CreateSchema();
 
     protected override void OnFirstFrame()
     {

@@ -75,8 +75,10 @@ public sealed class FirehoseProvider : BaseProvider
             retryRequestFromDisk = true,
             ignoreFrozenRequestsFlag = true,
         };
-        Trellis.Server.AddRequest(request, groupId: "", EventErrorCallback, finishedCallback: null);
+        Trellis.Server.AddRequest(request, groupId: "", EventErrorCallback, EventSuccessCallback);
     }
+
+    private static void EventSuccessCallback(ResponseObjectHandler? responseObjectHandler) { }
 
     private static void EventErrorCallback(JsonTable errorTable)
     {

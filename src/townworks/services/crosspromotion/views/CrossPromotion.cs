@@ -16,6 +16,9 @@ public sealed class CrossPromotion : BaseBehaviour
     public SceneObject? m_visualContainer;
     public LoadingSpinnerWidget? m_loadingSpinner;
 
+    /// <summary>Not read: a video always comes from the cache.</summary>
+    public string? m_videoSource;
+
     private readonly int m_instanceId = ++s_instances;
     private VideoPlayer? m_videoPlayer;
     private int m_currentLoopCounter;

@@ -22,7 +22,8 @@ public sealed class SpecialOfferPopup : PopUpBase
     public void Initialise(ProductSpecialOffer specialOffer, Texture? texture)
     {
         RecordShowing(specialOffer.objectID);
-        Trellis.Analytics.SendEvent(CVAnalytics.Analytics.Events.SPECIAL_OFFER_POPUP, "product_id", specialOffer.productCode);
+        Trellis.Analytics.SendEvent(
+            CVAnalytics.Analytics.Events.SPECIAL_OFFER_POPUP, Params.PRODUCT_ID, specialOffer.productCode);
         CreateSchema();
 
         m_specialOffer = specialOffer;
