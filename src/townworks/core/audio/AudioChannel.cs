@@ -6,10 +6,11 @@ public sealed class AudioChannel : BaseBehaviour
     private readonly AudioSource m_audioSource = new();
     private float m_baseVolume = 1;
     private Action? m_callback;
+    private AudioMixerGroup? m_audioMixerGroup;
     private bool m_channelPaused;
     private Routine? m_pauseFn;
 
-    public void Init(AudioMixerGroup mixerGroup) => Owner.Add(m_audioSource).Group = mixerGroup;
+    public void Init(AudioMixerGroup mixerGroup) => Owner.Add(m_audioSource).Group = m_audioMixerGroup = mixerGroup;
 
     /// <param name="delay">In samples.</param>
     /// <param name="force">Whether to interrupt what is playing.</param>
@@ -68,7 +69,7 @@ public sealed class AudioChannel : BaseBehaviour
 
     public AudioSource GetAudioSource() => m_audioSource;
 
-    public AudioMixerGroup? GetAudioMixerGroup() => m_audioSource.Group;
+    public AudioMixerGroup? GetAudioMixerGroup() => m_audioMixerGroup;
 
     /// <summary>Moves the playing volume to the target in a straight line, in game time.</summary>
     internal IEnumerator FadeVolume(float target, float time)

@@ -23,7 +23,8 @@ public static partial class Corvane
         Trellis.Core.ShowPopUpInfo(closedCallback, overrideBodyText);
 
     /// <summary>True when an offer was due there and its pop-up opened.</summary>
-    public static bool TryToShowSpecialOfferAtLocation(string location) => Trellis.Market.TryToShowSpecialOfferAtLocation(location);
+    public static bool TryToShowSpecialOfferAtLocation(string location) =>
+        Trellis.Market.TryToShowSpecialOfferAtLocation(location);
 
     public static void RecordNewPlay() => Trellis.Core.GetUseStats().RecordANewPlay();
 }

@@ -6,13 +6,14 @@ public sealed partial class Trellis
 
     public static AdsAccess Ads => Instance.m_adsAccess!;
 
-    public static void InitialiseAdsTrellis(AdsManager adsManager) =>
-        Instance.m_adsAccess ??= new(adsManager);
+    public static void InitialiseAdsTrellis(AdsManager? adsManager) => Instance.m_adsAccess ??= new(adsManager);
 
     /// <summary>Network ads. Without an ads manager a request does nothing and never calls back.</summary>
-    public sealed class AdsAccess(AdsManager adsManager)
+    public sealed class AdsAccess(AdsManager? adsManager)
     {
-        private AdsManager? Manager => adsManager.OrNull();
+        private readonly AdsManager? m_adsManager = adsManager;
+
+        private AdsManager? Manager => m_adsManager.OrNull();
 
         public bool CanShowInterstitialAd(string location) => Manager?.CanShowIntersitial(location) == true;
 
@@ -30,6 +31,6 @@ public sealed partial class Trellis
 
         public void SetBannerSizeToRectangular() => Manager?.SetBannerSizeToRectangular();
 
-        public bool IsAdShowing() => adsManager.AdStarted;
+        public bool IsAdShowing() => m_adsManager!.AdStarted;
     }
 }

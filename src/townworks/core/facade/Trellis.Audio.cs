@@ -6,45 +6,46 @@ public sealed partial class Trellis
 
     public static AudioAccess Audio => Instance.m_audioAccess!;
 
-    public static void InitialiseAudioTrellis(AudioManager audioManager) =>
-        Instance.m_audioAccess ??= new(audioManager);
+    public static void InitialiseAudioTrellis(AudioManager audioManager) => Instance.m_audioAccess ??= new(audioManager);
 
     /// <summary>Sounds, music and the player's switches for them.</summary>
     public sealed class AudioAccess(AudioManager audioManager)
     {
-        public AudioSoundList AudioSoundList => audioManager.AudioSoundList;
+        private readonly AudioManager m_audioManager = audioManager;
+
+        public AudioSoundList AudioSoundList => m_audioManager.AudioSoundList;
 
         public bool SFXEnabled
         {
-            get => audioManager.SFXEnabled;
-            set => audioManager.SFXEnabled = value;
+            get => m_audioManager.SFXEnabled;
+            set => m_audioManager.SFXEnabled = value;
         }
 
         public bool MusicEnabled
         {
-            get => audioManager.MusicEnabled;
-            set => audioManager.MusicEnabled = value;
+            get => m_audioManager.MusicEnabled;
+            set => m_audioManager.MusicEnabled = value;
         }
 
         public void PlaySFX(
             AudioClipReference? clipRef, ulong delay = 0, bool force = true, bool looping = false, Action? callback = null,
             int channel = AudioManager.CHANNEL_SFX, float pitch = 1) =>
-            audioManager.Play(clipRef, channel, delay, force, looping, callback, pitch);
+            m_audioManager.Play(clipRef, channel, delay, force, looping, callback, pitch);
 
         public void PlayMusic(
             AudioClipReference? clipRef, ulong delay = 0, bool force = true, bool looping = false, Action? callback = null,
             int channel = AudioManager.CHANNEL_MUSIC, float pitch = 1) =>
-            audioManager.Play(clipRef, channel, delay, force, looping, callback, pitch);
+            m_audioManager.Play(clipRef, channel, delay, force, looping, callback, pitch);
 
         public void PlayOneShotSFX(
             AudioClipReference? clip, float volume = 1, int channel = AudioManager.CHANNEL_SFX, float pitch = 1) =>
-            audioManager.PlayOneShot(clip, channel, volume, pitch);
+            m_audioManager.PlayOneShot(clip, channel, volume, pitch);
 
-        public void SetChannelVolume(int channel, float volume) => audioManager.SetChannelVolumeInTime(channel, volume, 0);
+        public void SetChannelVolume(int channel, float volume) => m_audioManager.SetChannelVolumeInTime(channel, volume, 0);
 
         public void SetChannelVolumeInTime(int channel, float volume, float time) =>
-            audioManager.SetChannelVolumeInTime(channel, volume, time);
+            m_audioManager.SetChannelVolumeInTime(channel, volume, time);
 
-        public void Stop(int channel) => audioManager.Stop(channel);
+        public void Stop(int channel) => m_audioManager.Stop(channel);
     }
 }

@@ -6,20 +6,24 @@ public sealed partial class Trellis
 
     public static CrossPromotionAccess CrossPromotion => Instance.m_crossPromotionAccess!;
 
-    public static void InitialiseCrossPromotionTrellis(CrossPromotionManager manager, CrossPromotionDisplay display) =>
-        Instance.m_crossPromotionAccess ??= new(manager, display);
+    public static void InitialiseCrossPromotionTrellis(
+        CrossPromotionManager crossPromotionManager, CrossPromotionDisplay crossPromotionDisplay) =>
+        Instance.m_crossPromotionAccess ??= new(crossPromotionManager, crossPromotionDisplay);
 
     /// <summary>Ads for the maker's other games.</summary>
     public sealed class CrossPromotionAccess(CrossPromotionManager manager, CrossPromotionDisplay display)
     {
-        public CrossPromotionManager Manager => manager;
+        private readonly CrossPromotionManager m_crossPromotionManager = manager;
+        private readonly CrossPromotionDisplay m_crossPromotionDisplay = display;
+
+        public CrossPromotionManager Manager => m_crossPromotionManager;
 
         public bool TryShowCrossPromotionAmbient(SceneObject containerTransform) =>
-            display.TryShowCrossPromotionAmbient(containerTransform);
+            m_crossPromotionDisplay.TryShowCrossPromotionAmbient(containerTransform);
 
         public bool TryShowCrossPromotionAmbient(CrossPromotionAmbient ambientBehaviour) =>
-            display.TryShowCrossPromotionAmbient(ambientBehaviour);
+            m_crossPromotionDisplay.TryShowCrossPromotionAmbient(ambientBehaviour);
 
-        public bool TryShowCrossPromotionBootInterstitial() => display.TryShowBootPromotionInterstitial();
+        public bool TryShowCrossPromotionBootInterstitial() => m_crossPromotionDisplay.TryShowBootPromotionInterstitial();
     }
 }

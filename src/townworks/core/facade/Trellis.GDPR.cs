@@ -6,12 +6,13 @@ public sealed partial class Trellis
 
     public static GDPRAccess GDPR => Instance.m_gdprAccess!;
 
-    public static void InitialiseGDPRTrellis(GDPRManager? gdprManager) =>
-        Instance.m_gdprAccess ??= new(gdprManager);
+    public static void InitialiseGDPRTrellis(GDPRManager? gdprManager) => Instance.m_gdprAccess ??= new(gdprManager);
 
     /// <summary>Privacy consent.</summary>
     public sealed class GDPRAccess(GDPRManager? gdprManager)
     {
-        public void CheckGPDR() => gdprManager?.CheckGPDR();
+        private readonly GDPRManager? m_gdprManager = gdprManager;
+
+        public void CheckGPDR() => m_gdprManager?.CheckGPDR();
     }
 }

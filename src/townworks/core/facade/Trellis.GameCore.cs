@@ -6,13 +6,14 @@ public sealed partial class Trellis
 
     public static GameCoreAccess GameCore => Instance.m_gameCoreAccess!;
 
-    public static void InitialiseGameCoreTrellis() =>
-        Instance.m_gameCoreAccess ??= new();
+    public static void InitialiseGameCoreTrellis() => Instance.m_gameCoreAccess ??= new();
 
     /// <summary>The game core. Its progress is empty: this game keeps level and stage in the gameplay kit.</summary>
     public sealed class GameCoreAccess
     {
-        public ProgressManagerAccess ProgressManager { get; } = new();
+        private readonly ProgressManagerAccess m_progressManagerAccess = new();
+
+        public ProgressManagerAccess ProgressManager => m_progressManagerAccess;
 
         public sealed class ProgressManagerAccess
         {

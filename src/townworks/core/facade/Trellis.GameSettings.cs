@@ -12,7 +12,9 @@ public sealed partial class Trellis
     /// <summary>The remote settings.</summary>
     public sealed class GameSettingsAccess(GameSettingsManager? gameSettingsManager)
     {
+        private readonly GameSettingsManager? m_gameSettingsManager = gameSettingsManager;
+
         /// <summary>The current document, at once. Null only without a manager, which start-up always provides.</summary>
-        public GameSettings GetGameSettings() => gameSettingsManager?.GetGameSettings()!;
+        public GameSettings GetGameSettings() => m_gameSettingsManager?.GetGameSettings()!;
     }
 }

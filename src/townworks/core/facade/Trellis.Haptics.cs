@@ -12,19 +12,21 @@ public sealed partial class Trellis
     /// <summary>Vibration feedback and the player's switch for it.</summary>
     public sealed class HapticsAccess(HapticsManager hapticsManager)
     {
-        public void Trigger(HapticsManager.HapticType hapticType) => hapticsManager.Trigger(hapticType);
+        private readonly HapticsManager m_hapticsManager = hapticsManager;
+
+        public void Trigger(HapticsManager.HapticType hapticType) => m_hapticsManager.Trigger(hapticType);
 
         public void TriggerBurst(
             int hapticBurstAmount = HapticsManager.DEFAULT_BURST_AMOUNT,
             float timeBetweenHapticsBurst = HapticsManager.DEFAULT_BURST_GAP,
             HapticsManager.HapticType hapticType = HapticsManager.HapticType.MEDIUM,
             bool useRealTime = false) =>
-            hapticsManager.TriggerBurst(hapticBurstAmount, timeBetweenHapticsBurst, hapticType, useRealTime);
+            m_hapticsManager.TriggerBurst(hapticBurstAmount, timeBetweenHapticsBurst, hapticType, useRealTime);
 
-        public bool GetSupported() => hapticsManager.Supported;
+        public bool GetSupported() => m_hapticsManager.Supported;
 
-        public bool GetEnabled() => hapticsManager.Enabled;
+        public bool GetEnabled() => m_hapticsManager.Enabled;
 
-        public void SetEnabled(bool enabled) => hapticsManager.Enabled = enabled;
+        public void SetEnabled(bool enabled) => m_hapticsManager.Enabled = enabled;
     }
 }

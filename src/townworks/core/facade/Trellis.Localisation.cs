@@ -12,6 +12,8 @@ public sealed partial class Trellis
     /// <summary>Texts in the player's language.</summary>
     public sealed class LocalisationAccess(TextManager textManager)
     {
-        public string GetLocalisedString(string key) => textManager.Get(key);
+        private readonly TextManager m_textManager = textManager;
+
+        public string GetLocalisedString(string key) => m_textManager.Get(key);
     }
 }

@@ -11,54 +11,62 @@ public sealed partial class Trellis
     /// <summary>The backend's currencies, products and special offers.</summary>
     public sealed class MarketAccess(MarketManager market)
     {
-        public LegacyAccess Deprecated { get; } = new(market);
+        private readonly MarketManager m_marketManager = market;
+        private readonly LegacyAccess m_legacyAccess = new(market);
 
-        public int GetBalanceForCurrency(string currencyCode) => market.GetBalanceForCurrency(currencyCode);
+        public LegacyAccess Deprecated => m_legacyAccess;
 
-        public bool CanAffordProduct(Product product) => market.CanAffordProduct(product);
+        public int GetBalanceForCurrency(string currencyCode) => m_marketManager.GetBalanceForCurrency(currencyCode);
+
+        public bool CanAffordProduct(Product product) => m_marketManager.CanAffordProduct(product);
 
         public void DoCurrencyTransaction(string currencyCode, int amount, string? description) =>
-            market.DoCurrencyTransaction(currencyCode, amount, description);
+            m_marketManager.DoCurrencyTransaction(currencyCode, amount, description);
 
-        public bool HasPurchasedProduct(Product? product) => market.HasPurchasedProduct(product);
+        public bool HasPurchasedProduct(Product? product) => m_marketManager.HasPurchasedProduct(product);
 
-        public Product? GetProductWithClientID(string clientID) => market.GetProductWithClientID(clientID);
+        public Product? GetProductWithClientID(string clientID) => m_marketManager.GetProductWithClientID(clientID);
 
-        public Product? GetProductWithCode(string? code) => market.GetProductWithCode(code);
+        public Product? GetProductWithCode(string? code) => m_marketManager.GetProductWithCode(code);
 
         public void BuyProduct(Product? product, Action<Product?, ProductManager.PurchaseResult>? finishedCallback) =>
-            market.BuyProduct(product, finishedCallback);
+            m_marketManager.BuyProduct(product, finishedCallback);
 
         public bool TryToShowSpecialOfferAtLocation(string location, bool allowOverOtherPopups = true) =>
-            market.TryToShowSpecialOfferAtLocation(location, allowOverOtherPopups);
+            m_marketManager.TryToShowSpecialOfferAtLocation(location, allowOverOtherPopups);
     }
 
     /// <summary>The market's item catalogue and shop lists.</summary>
     public sealed class LegacyAccess(MarketManager market)
     {
-        public InventoryItem? GetInventoryItemWithClientID(string clientID) => market.GetInventoryItemWithClientID(clientID);
+        private readonly MarketManager m_marketManager = market;
 
-        public void DoInventoryTransaction(InventoryItem? invItem, int count) => market.DoInventoryTransaction(invItem, count);
+        public InventoryItem? GetInventoryItemWithClientID(string clientID) =>
+            m_marketManager.GetInventoryItemWithClientID(clientID);
 
-        public bool PlayerOwnsInventoryItem(InventoryItem? invItem) => market.PlayerOwnsInventoryItem(invItem);
+        public void DoInventoryTransaction(InventoryItem? invItem, int count) =>
+            m_marketManager.DoInventoryTransaction(invItem, count);
 
-        public List<InventoryItem> GetInventoryItemsByCategory(string category) => market.GetInventoryItemsByCategory(category);
+        public bool PlayerOwnsInventoryItem(InventoryItem? invItem) => m_marketManager.PlayerOwnsInventoryItem(invItem);
 
-        public InventoryItem? GetInventoryItemWithCode(string code) => market.GetInventoryItemWithCode(code);
+        public List<InventoryItem> GetInventoryItemsByCategory(string category) =>
+            m_marketManager.GetInventoryItemsByCategory(category);
+
+        public InventoryItem? GetInventoryItemWithCode(string code) => m_marketManager.GetInventoryItemWithCode(code);
 
         public InventoryGroup? GetInventoryItemGroupWithGroupID(string groupID) =>
-            market.GetInventoryItemGroupWithGroupID(groupID);
+            m_marketManager.GetInventoryItemGroupWithGroupID(groupID);
 
         public ItemRarity? GetInventoryItemRarietyWithClientID(string clientID) =>
-            market.GetInventoryItemRarietyWithClientID(clientID);
+            m_marketManager.GetInventoryItemRarietyWithClientID(clientID);
 
-        public ItemRarity? GetInventoryItemRarietyWithID(string id) => market.GetInventoryItemRarietyWithID(id);
+        public ItemRarity? GetInventoryItemRarietyWithID(string id) => m_marketManager.GetInventoryItemRarietyWithID(id);
 
-        public List<InventoryItem> GetInventoryItemsByRarity(string rarity) => market.GetInventoryItemsByRarity(rarity);
+        public List<InventoryItem> GetInventoryItemsByRarity(string rarity) => m_marketManager.GetInventoryItemsByRarity(rarity);
 
-        public string GetInventoryCategoryCode(string categoryID) => market.GetInventoryCategoryCode(categoryID);
+        public string GetInventoryCategoryCode(string categoryID) => m_marketManager.GetInventoryCategoryCode(categoryID);
 
         public List<Product> GetAllShopProducts(string category, bool includeInactive) =>
-            market.GetAllShopProducts(category, includeInactive);
+            m_marketManager.GetAllShopProducts(category, includeInactive);
     }
 }

@@ -6,12 +6,13 @@ public sealed partial class Trellis
 
     public static RatingAccess Rating => Instance.m_ratingAccess!;
 
-    public static void InitialiseRatingTrellis(RatingsManager? ratingsManager) =>
-        Instance.m_ratingAccess ??= new(ratingsManager);
+    public static void InitialiseRatingTrellis(RatingsManager? ratingsManager) => Instance.m_ratingAccess ??= new(ratingsManager);
 
     /// <summary>The rating prompt.</summary>
     public sealed class RatingAccess(RatingsManager? ratingsManager)
     {
-        public void TryShowRatingPopUp() => ratingsManager?.TryShowRatingsPopUp();
+        private readonly RatingsManager? m_ratingsManager = ratingsManager;
+
+        public void TryShowRatingPopUp() => m_ratingsManager?.TryShowRatingsPopUp();
     }
 }

@@ -8,11 +8,15 @@ public sealed partial class Trellis
 
     public static void InitialiseServerTrellis(
         Server server, ClientABTestSystem clientABTestSystem, PlayerHandler? playerHandler) =>
-        Instance.m_serverAccess ??= new(server, clientABTestSystem);
+        Instance.m_serverAccess ??= new(server, clientABTestSystem, playerHandler);
 
     /// <summary>The backend client.</summary>
-    public sealed class ServerAccess(Server server, ClientABTestSystem clientABTestSystem)
+    public sealed class ServerAccess(Server server, ClientABTestSystem clientABTestSystem, PlayerHandler? playerHandler)
     {
+        private readonly Server m_server = server;
+        private readonly ClientABTestSystem m_clientABTestSystem = clientABTestSystem;
+        private readonly PlayerHandler? m_playerHandler = playerHandler;
+
         /// <inheritdoc cref="Server.QueueRequest"/>
         public string AddRequest(
             Request request,
@@ -22,19 +26,20 @@ public sealed partial class Trellis
             Action<ResponseObjectHandler>? cacheCallback = null,
             long cacheTimeout = 0,
             float responseTimeout = -1f) =>
-            server.QueueRequest(request, groupId, errorCallback, finishedCallback, cacheCallback, cacheTimeout, responseTimeout);
+            m_server.QueueRequest(
+                request, groupId, errorCallback, finishedCallback, cacheCallback, cacheTimeout, responseTimeout);
 
-        public void WriteOutCache() => server.WriteOutCache();
+        public void WriteOutCache() => m_server.WriteOutCache();
 
-        public bool GetHasAuthPlayer() => server.AuthDetails.HasPlayer;
+        public bool GetHasAuthPlayer() => m_server.AuthDetails.HasPlayer;
 
         /// <summary>Empty until the backend has created a player.</summary>
-        public string GetPlayerID() => server.AuthDetails.authPlayerId;
+        public string GetPlayerID() => m_server.AuthDetails.authPlayerId;
 
-        public string GetInstallID() => server.AuthDetails.authInstallId;
+        public string GetInstallID() => m_server.AuthDetails.authInstallId;
 
-        public bool GetIsLiveEnvironment() => server.IsCurrentEnvironmentLive();
+        public bool GetIsLiveEnvironment() => m_server.IsCurrentEnvironmentLive();
 
-        public string? GetClientABGroupIDFromTestID(string testID) => clientABTestSystem.GetGroupIDFromTestID(testID);
+        public string? GetClientABGroupIDFromTestID(string testID) => m_clientABTestSystem.GetGroupIDFromTestID(testID);
     }
 }

@@ -10,10 +10,11 @@ public sealed class HapticsManager : Component
     public const float DEFAULT_BURST_GAP = 0.1f;
 
     private HapticsBase? m_haptics;
+    private bool m_supported;
 
     public enum HapticType { SELECTION, LIGHT, MEDIUM, HEAVY, NOTIFICATION, SUCCESS, WARNING, FAIL }
 
-    public bool Supported { get; private set; }
+    public bool Supported => m_supported;
 
     /// <summary>The player's saved switch, not the component's.</summary>
     public new bool Enabled
@@ -30,12 +31,12 @@ public sealed class HapticsManager : Component
     public void Initialise()
     {
         m_haptics = new HapticsAndroid();
-        Supported = m_haptics.IsSupported();
+        m_supported = m_haptics.IsSupported();
     }
 
     public void Trigger(HapticType type)
     {
-        if (Supported && Enabled)
+        if (m_supported && Enabled)
             m_haptics?.Trigger(type);
     }
 

@@ -13,6 +13,7 @@ public sealed class CVInputController : Component
     private bool[] m_mouseDownThisFrame = [false];
     private bool[] m_mouseUpThisFrame = [false];
     private bool m_interstitialShowing;
+    private int m_maxFingerCount = 1;
     private bool m_stopInputDuringAds = true;
     private List<Template> m_popUpsToStopInput = [];
 
@@ -21,10 +22,10 @@ public sealed class CVInputController : Component
         m_popUpsToStopInput = inputInterface.GetPopUpsToStopInput();
         m_stopInputDuringAds = inputInterface.GetStopInputDuringAds();
 
-        int fingers = inputInterface.GetMaxFingerCount();
-        m_mouseDown = new bool[fingers];
-        m_mouseDownThisFrame = new bool[fingers];
-        m_mouseUpThisFrame = new bool[fingers];
+        m_maxFingerCount = inputInterface.GetMaxFingerCount();
+        m_mouseDown = new bool[m_maxFingerCount];
+        m_mouseDownThisFrame = new bool[m_maxFingerCount];
+        m_mouseUpThisFrame = new bool[m_maxFingerCount];
 
         AdEvents.AdStartedShow += HandleAdStartedShow;
         AdEvents.AdShown += HandleAdShown;

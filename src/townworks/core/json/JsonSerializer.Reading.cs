@@ -21,6 +21,9 @@ public static partial class JsonSerializer
     private const int LONGEST_INT_TEXT = 11;
     private const int ESCAPE_DIGITS = 4;
 
+    // A saved text may be damaged in any way, and a stack overflow cannot be caught.
+    private const int MAX_DEPTH = 256;
+
     /// <summary>One pass over a text. <see cref="Success"/> is cleared by the first failure.</summary>
     private sealed class Reader(string json)
     {
@@ -29,10 +32,10 @@ public static partial class JsonSerializer
 
         public bool Success { get; private set; } = true;
 
-        public object? ParseValue() => LookAhead() switch
+        public object? ParseValue(int depth = 0) => LookAhead() switch
         {
-            TOKEN_CURLY_OPEN => ParseObject(),
-            TOKEN_SQUARED_OPEN => ParseArray(),
+            TOKEN_CURLY_OPEN when depth < MAX_DEPTH => ParseObject(depth + 1),
+            TOKEN_SQUARED_OPEN when depth < MAX_DEPTH => ParseArray(depth + 1),
             TOKEN_STRING => ParseString(),
             TOKEN_NUMBER => ParseNumber(),
             TOKEN_TRUE => Consume(true),
@@ -41,7 +44,7 @@ public static partial class JsonSerializer
             _ => Fail<object>(),
         };
 
-        private JsonTable? ParseObject()
+        private JsonTable? ParseObject(int depth)
         {
             JsonTable table = [];
             NextToken();
@@ -50,17 +53,17 @@ public static partial class JsonSerializer
                 string? key = ParseString();
                 if (key is null || NextToken() != TOKEN_COLON)
                     return Fail<JsonTable>();
-                table[key] = ParseValue();
+                table[key] = ParseValue(depth);
             }
             return Success ? table : null;
         }
 
-        private List<object?>? ParseArray()
+        private List<object?>? ParseArray(int depth)
         {
             List<object?> list = [];
             NextToken();
             while (HasItemBefore(TOKEN_SQUARED_CLOSE))
-                list.Add(ParseValue());
+                list.Add(ParseValue(depth));
             return Success ? list : null;
         }
 

@@ -3,18 +3,23 @@ namespace CVCore.Localisation;
 /// <summary>One language: a tree of texts, and lists of texts by their full dotted key.</summary>
 public sealed class LocalisedLanguage
 {
+    private readonly JsonTable m_strings = [];
+    private readonly Dictionary<string, string[]> m_arrays = [];
+    private int m_version;
+    private string? m_id;
+
     /// <summary>The tree of texts; a value is a text or a table of the same kind.</summary>
-    public JsonTable Strings { get; } = [];
+    public JsonTable Strings => m_strings;
 
-    public Dictionary<string, string[]> Arrays { get; } = [];
+    public IReadOnlyDictionary<string, string[]> Arrays => m_arrays;
 
-    public int Version { get; private set; }
+    public int Version => m_version;
 
-    public string? ID { get; private set; }
+    public string? ID => m_id;
 
     public string? GetString(string key)
     {
-        object? node = Strings;
+        object? node = m_strings;
         foreach (string part in key.Split('.'))
             node = (node as JsonTable)?.GetValueOrDefault(part);
         return node as string;
@@ -24,9 +29,9 @@ public sealed class LocalisedLanguage
     public void ParseJsonData(JsonTable table)
     {
         JsonTable text = Expect<JsonTable>(table["text"]);
-        Version = Expect<int>(table["version"]);
-        ID = Expect<string>(table["locale"]);
-        ParseRecursive(text, Strings, "");
+        m_version = Expect<int>(table["version"]);
+        m_id = Expect<string>(table["locale"]);
+        ParseRecursive(text, m_strings, "");
     }
 
     private void ParseRecursive(JsonTable table, JsonTable dict, string fullKey)
@@ -39,7 +44,7 @@ public sealed class LocalisedLanguage
                     dict[key] = text;
                     break;
                 case List<object?> texts:
-                    Arrays[$"{fullKey}.{key}"] = [.. texts.Select(Expect<string>)];
+                    m_arrays[$"{fullKey}.{key}"] = [.. texts.Select(Expect<string>)];
                     break;
                 default:
                     JsonTable branch = [];

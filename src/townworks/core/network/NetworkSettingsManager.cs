@@ -5,13 +5,14 @@ namespace CVCore.Network;
 /// <summary>The connection gate: once a player has played enough, the remote settings may refuse play while offline.</summary>
 public sealed class NetworkSettingsManager
 {
+    private readonly NetworkSettings m_settings = new();
     private CoreUI.IDelegate? m_delegate;
 
-    public NetworkSettings Settings { get; } = new();
+    public NetworkSettings Settings => m_settings;
 
     public void Initialise(CoreUI.IDelegate? del) => m_delegate = del;
 
-    public bool IsInAirplaneMode() => Settings.IsAirplaneMode();
+    public bool IsInAirplaneMode() => m_settings.IsAirplaneMode();
 
     /// <summary>True when the caller may go on now; otherwise the gate is up, and calls back when it closes.</summary>
     public bool CheckCanPlay(Action? closeCallback)

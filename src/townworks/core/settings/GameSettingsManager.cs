@@ -14,6 +14,7 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
     private long m_lastGameSettingsRequestTime;
     private bool m_requestSent;
     private bool m_hasSettings;
+    private IDelegate? m_delegate;
 
     public GameSettingsManager() => m_server = new GameSettingsServer(this);
 
@@ -25,8 +26,9 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
 
     public void Initialise(IDelegate? del)
     {
+        m_delegate = del;
         ServerEvents.NewPlayer += HandleNewPlayer;
-        m_gameSettings = del?.GetGameSettings() ?? m_gameSettings;
+        m_gameSettings = m_delegate?.GetGameSettings() ?? m_gameSettings;
     }
 
     public GameSettings GetGameSettings()

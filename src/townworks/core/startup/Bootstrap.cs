@@ -6,10 +6,48 @@ namespace CVCore;
 /// </summary>
 public sealed partial class Bootstrap : Component
 {
+    private const string PERMISSIONS_ASKED = "permissions_asked";
+
     private static Bootstrap? s_instance;
+
+    public required CoreUIInterface m_coreUIInterface;
+    public CoreInputInterface? m_inputInterface;
+    public required ServerInterface m_serverInterface;
+    public required SaveDataInterface m_saveDataInterface;
+    public required AdsInterface m_adsInterface;
+    public required AudioInterface m_audioInterface;
+    public required GDPRInterface m_gdprInterface;
+    public required GameSettingsInterface m_gameSettingsInterface;
+    public required RatingInterface m_ratingInterface;
+    public MarketInterface? m_marketInterface;
+    public required CrossPromotionInterface m_crossPromotionInterface;
 
     /// <summary>The objects of the game's managers, all switched off, in the order in which they must wake.</summary>
     public required SceneObject[] m_sceneExecutionOrder;
+
+    private SaveDataManager? m_saveDataManager;
+    private UseStatsManager? m_useStatsManager;
+    private AppDelegateLoudspeaker? m_appDelegateLoudspeaker;
+    private DeviceSettingsManager? m_deviceSettingsManager;
+    private LocalPushNotification? m_localPushNotification;
+    private CoreUI? m_coreUI;
+    private CVInputController? m_inputController;
+    private NetworkSettingsManager? m_networkSettingsManager;
+    private AdsManager? m_adsManager;
+    private Server? m_server;
+    private PlayerHandler? m_playerHandler;
+    private ClientABTestSystem? m_clientABTestSystem;
+    private GameSettingsManager? m_gameSettingsManager;
+    private AnalyticsHandler? m_analyticsHandler;
+    private AnalyticsManager? m_analyticsManager;
+    private TextManager? m_textManager;
+    private CrossPromotionManager? m_crossPromotionManager;
+    private CrossPromotionDisplay? m_crossPromotionDisplay;
+    private GDPRManager? m_gdprManager;
+    private MarketManager? m_marketManager;
+    private RatingsManager? m_ratingsManager;
+    private AudioManager? m_audioManager;
+    private HapticsManager? m_hapticsManager;
 
     protected override void OnCreate()
     {
@@ -56,47 +94,17 @@ public sealed partial class Bootstrap : Component
         CoreEvents.SendLowPriorityOnApplicationQuitEvent();
     }
 
-    private void AwakeOnce()
-    {
-        InitDebugger();
-        InitCore();
-        InitGameCore();
-        InitServer();
-        InitLocalisation();
-        InitGameSettings();
-        InitLocalPushNotification();
-        InitAnalytics();
-        InitGDPR();
-        InitAds();
-        InitCrossPromotion();
-        InitAppDelegateLoudspeaker();
-        InitMarket();
-        InitRating();
-        InitAudio();
-        InitHaptics();
-        SetCrossLinks();
-        InitSceneExecutionOrder();
-    }
+    private static void HandleRecievedMemoryWarning() => Resources.UnloadUnused();
 
-    private void SetCrossLinks()
+    /// <summary>Asks for the storage permission at most once per install, whatever the answer.</summary>
+    private void AskAndroidPermissions()
     {
-        m_adsManager!.SetGDPRManager(m_gdprManager!);
-        m_playerHandler?.SetGDPRManager(m_gdprManager!);
-        m_adsManager.LoadInterstitial();
-        m_marketManager!.SetAnalyticsHandler(m_analyticsHandler);
-    }
+        if (Preferences.GetInt(PERMISSIONS_ASKED) != 0 || m_deviceSettingsManager!.Settings.HasStoragePermission())
+            return;
 
-    private void InitSceneExecutionOrder()
-    {
-        foreach (SceneObject manager in m_sceneExecutionOrder)
-            manager.ActiveSelf = true;
-    }
-
-    /// <summary>A persistent object beside this one, for a service that needs frame callbacks.</summary>
-    private T CreateService<T>(string name) where T : Component, new()
-    {
-        SceneObject host = Scene.Add(new SceneObject(name), Owner.Parent);
-        Scene.MakePersistent(host);
-        return host.Add<T>();
+        Preferences.SetInt(PERMISSIONS_ASKED, 1);
+        IPermissions permissions = Port<IPermissions>.Service;
+        if (!permissions.IsGranted(IPermissions.WRITE_EXTERNAL_STORAGE))
+            permissions.Request(IPermissions.WRITE_EXTERNAL_STORAGE);
     }
 }

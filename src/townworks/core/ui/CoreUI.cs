@@ -3,6 +3,9 @@ namespace CVCore.UI;
 /// <summary>The core UI service: the canvas that every pop-up goes on, and the information pop-up.</summary>
 public sealed class CoreUI
 {
+    /// <summary>For save buckets of its own; so far it has none.</summary>
+    private readonly List<BucketBase> m_buckets = [];
+
     private IDelegate? m_delegate;
 
     public interface IDelegate

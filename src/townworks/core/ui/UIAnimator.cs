@@ -23,6 +23,7 @@ public sealed partial class UIAnimator : BaseBehaviour
     private float m_currentClipTime;
     private bool m_isOverrideFirstPosition;
     private bool m_isRelativePosition;
+    private int m_layer;
 
     /// <summary>A wrapper that knows every state of the animator. Both still have to be added to an object.</summary>
     public static UIAnimator Over(Animator animator) => new()
@@ -40,7 +41,7 @@ public sealed partial class UIAnimator : BaseBehaviour
     /// <param name="startTime">Normalised.</param>
     /// <param name="checkIsPlayingFirst">Refuses the request while that state is the current one.</param>
     /// <param name="crossFade">The length of the blend, as a share of the state that is being left.</param>
-    /// <param name="layer">Animators have only layer 0.</param>
+    /// <param name="layer">Only remembered: an animator has one layer.</param>
     public void PlayAnimation(
         string animationName, Action? onFinished = null, float startTime = 0, bool checkIsPlayingFirst = false,
         float crossFade = 0, int layer = 0)
@@ -51,6 +52,7 @@ public sealed partial class UIAnimator : BaseBehaviour
         m_animFinishedCallback = onFinished;
         m_incomingUIAnimState = GetAnimStateFromAnimationName(animationName)!;
         m_startPosition = Owner.LocalPosition;
+        m_layer = layer;
         TakePositionFlags(m_incomingUIAnimState);
 
         if (crossFade > 0)

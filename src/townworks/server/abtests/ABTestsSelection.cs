@@ -3,7 +3,7 @@ namespace CVServer.ClientAB;
 /// <summary>The parts of a screen for choosing test groups by hand. It has no behaviour, and nothing shows it.</summary>
 public sealed class ABTestsSelection : Component
 {
-    public Template<ABTestSelectionCell>? m_cellPrefab;
+    public Template<ABTestSelectionCell>? m_cellTemplate;
     public SceneObject? m_cellContainer;
     public Label? m_recordAnalyticsText;
     public Image? m_recordAnalyticsBackground;
@@ -15,7 +15,7 @@ public sealed class ABTestsSelection : Component
 /// <summary>The row of one test.</summary>
 public sealed class ABTestSelectionCell : Component
 {
-    public Template<ABTestOptionItem>? m_optionPrefab;
+    public Template<ABTestOptionItem>? m_optionTemplate;
     public Label? m_testName;
     public SceneObject? m_optionRoot;
 }

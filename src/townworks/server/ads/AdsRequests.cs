@@ -8,12 +8,16 @@ public static class AdsRequests
 
     public sealed class MopubILDROptions(string vendorID, string impressionData, long deviceTime) : BaseOptions
     {
+        private readonly string m_vendorID = vendorID;
+        private readonly string m_impressionData = impressionData;
+        private readonly long m_deviceTime = deviceTime;
+
         public override void UpdateArgs(JsonTable args)
         {
             base.UpdateArgs(args);
-            args["vendor_id"] = vendorID;
-            args["ildr_response"] = impressionData;
-            args["device_time_ms"] = deviceTime;
+            args["vendor_id"] = m_vendorID;
+            args["ildr_response"] = m_impressionData;
+            args["device_time_ms"] = m_deviceTime;
         }
     }
 }

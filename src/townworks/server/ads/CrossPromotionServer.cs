@@ -3,6 +3,8 @@ namespace CVServer.Requests;
 /// <summary>Fetches the house ads for its delegate.</summary>
 public sealed class CrossPromotionServer(CrossPromotionServer.IDelegate myDelegate) : BaseServer
 {
+    private readonly IDelegate m_delegate = myDelegate;
+
     public interface IDelegate
     {
         void GetCrossPromotionSuccess(ResponseObjectHandler objHandler);
@@ -14,7 +16,7 @@ public sealed class CrossPromotionServer(CrossPromotionServer.IDelegate myDelega
 
     public void GetCrossPromotion(int cacheTimeout) => CrossPromotionRequest.RequestCrossPromotion(
         new BaseOptions { cacheTimeOut = cacheTimeout },
-        _ => myDelegate.GetCrossPromotionFailed(),
-        myDelegate.GetCrossPromotionSuccess,
-        myDelegate.GetCrossPromotionCache);
+        _ => m_delegate.GetCrossPromotionFailed(),
+        m_delegate.GetCrossPromotionSuccess,
+        m_delegate.GetCrossPromotionCache);
 }

@@ -18,11 +18,14 @@ public static class ServerAnalytics
 
     public sealed class AnalyticsOptions(List<object?> events, bool forceRecordAnalytics = false) : BaseOptions
     {
+        private readonly List<object?> m_events = events;
+        private readonly bool m_forceRecordAnalytics = forceRecordAnalytics;
+
         public override void UpdateArgs(JsonTable args)
         {
             base.UpdateArgs(args);
-            args["events"] = events;
-            if (forceRecordAnalytics)
+            args["events"] = m_events;
+            if (m_forceRecordAnalytics)
                 args["force_record_analytics"] = true;
         }
     }

@@ -15,9 +15,14 @@ public sealed partial class ResponseObjectHandler(ServerCache cache)
     private string[] m_order = [];
     private bool m_writeToDisk;
     private bool m_important;
+    private string? m_deletedDependantObjectID;
 
     /// <summary>The id of the document that this answer superseded.</summary>
-    public string? DeletedDependantObjectID { get; set; }
+    public string? DeletedDependantObjectID
+    {
+        get => m_deletedDependantObjectID;
+        set => m_deletedDependantObjectID = value;
+    }
 
     private IEnumerable<string> AllIDs => m_hitObjectIDs.Concat(m_helperObjectIDs);
 

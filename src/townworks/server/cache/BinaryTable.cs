@@ -22,9 +22,9 @@ internal static class BinaryTable
     }
 
     /// <summary>Throws when the bytes do not begin with a table. Whatever follows the table is ignored.</summary>
-    public static JsonTable Decode(byte[] bytes)
+    public static JsonTable Decode(Stream bytes)
     {
-        using var reader = new BinaryReader(new MemoryStream(bytes));
+        using var reader = new BinaryReader(bytes);
         return Read(reader, depth: 0) as JsonTable ?? throw new InvalidDataException("Not a table.");
     }
 

@@ -25,7 +25,7 @@ internal sealed class CacheFiles(string folder)
 
     public bool NumberedExists => Exists(CURRENT) || Exists(PREVIOUS);
 
-    public static byte[]? Unframe(byte[] framed)
+    public static Stream? Unframe(byte[] framed)
     {
         try
         {
@@ -40,7 +40,7 @@ internal sealed class CacheFiles(string folder)
 
             // The checksum is only compared once the stream is read past its end.
             gzip.ReadByte();
-            return image;
+            return new MemoryStream(image);
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException)
         {
@@ -48,7 +48,7 @@ internal sealed class CacheFiles(string folder)
         }
     }
 
-    public byte[]? Read(string name)
+    private byte[]? Read(string name)
     {
         try
         {
@@ -60,7 +60,9 @@ internal sealed class CacheFiles(string folder)
         }
     }
 
-    public byte[]? ReadFramed(string name) => Read(name) is { } framed ? Unframe(framed) : null;
+    public Stream? OpenPlain(string name) => Read(name) is { } image ? new MemoryStream(image) : null;
+
+    public Stream? OpenFramed(string name) => Read(name) is { } framed ? Unframe(framed) : null;
 
     public string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 

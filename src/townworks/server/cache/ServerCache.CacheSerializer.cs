@@ -17,7 +17,7 @@ public sealed partial class ServerCache
         });
 
         /// <summary>Null when the bytes are not an image. Reading changes nothing in the cache.</summary>
-        public static CacheSerializer? Decode(byte[] bytes, ServerCache cache)
+        public static CacheSerializer? Decode(Stream bytes, ServerCache cache)
         {
             try
             {

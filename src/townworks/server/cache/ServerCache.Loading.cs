@@ -70,26 +70,27 @@ public sealed partial class ServerCache
 
     private bool LoadCacheSerialized()
     {
-        byte[]? bytes = ReadNumberedFile() ?? OnDisk.ReadFramed(CacheFiles.OLD_FRAMED) ?? OnDisk.Read(CacheFiles.OLD_PLAIN);
-        if (Decode(bytes) is not { } image)
+        Stream? source = GetStreamForGZip() ?? OnDisk.OpenFramed(CacheFiles.OLD_FRAMED) ?? OnDisk.OpenPlain(CacheFiles.OLD_PLAIN);
+        if (Decode(source) is not { } image)
             return false;
 
         TakeOver(image);
         return true;
     }
 
-    private byte[]? ReadNumberedFile()
+    /// <summary>The image in the current numbered file, or failing that in the one before it.</summary>
+    private Stream? GetStreamForGZip()
     {
         if (!OnDisk.NumberedExists)
             return null;
-        if (OnDisk.ReadFramed(GetFileToLoad(CacheFiles.NUMBERED)) is { } image)
+        if (OnDisk.OpenFramed(GetFileToLoad(CacheFiles.NUMBERED)) is { } image)
             return image;
 
         m_fileToLoad++;
-        return OnDisk.ReadFramed(GetFileToLoad(CacheFiles.NUMBERED));
+        return OnDisk.OpenFramed(GetFileToLoad(CacheFiles.NUMBERED));
     }
 
-    private CacheSerializer? Decode(byte[]? image) => image is null ? null : CacheSerializer.Decode(image, this);
+    private CacheSerializer? Decode(Stream? image) => image is null ? null : CacheSerializer.Decode(image, this);
 
     private void TakeOver(CacheSerializer image)
     {
@@ -138,7 +139,7 @@ public sealed partial class ServerCache
 
     private List<KeyValuePair<string, ServerObjectDocument>> ReadObjectsToKeep(IReadOnlyCollection<string> objectTypes)
     {
-        CacheSerializer?[] images = [Decode(OnDisk.ReadFramed(CacheFiles.OLD_FRAMED)), Decode(ReadNumberedFile())];
+        CacheSerializer?[] images = [Decode(OnDisk.OpenFramed(CacheFiles.OLD_FRAMED)), Decode(GetStreamForGZip())];
         return
         [
             .. images.SelectMany(image => image?.cacheObjects ?? [])

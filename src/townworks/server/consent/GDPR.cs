@@ -24,10 +24,12 @@ public static class GDPR
 
     public sealed class GDPROptions(IEnumerable<GDPRConsentRecord.Element> consentList) : BaseOptions
     {
+        private readonly IEnumerable<GDPRConsentRecord.Element> m_consentList = consentList;
+
         public override void UpdateArgs(JsonTable args)
         {
             base.UpdateArgs(args);
-            args["consent_list"] = new List<object?>(consentList.Select(consent => consent.GenerateHashTable(true)));
+            args["consent_list"] = new List<object?>(m_consentList.Select(consent => consent.GenerateHashTable(true)));
         }
     }
 }

@@ -3,6 +3,8 @@ namespace CVServer.Requests;
 /// <summary>Fetches the player's bank and the currencies for its delegate.</summary>
 public sealed class BankServer(BankServer.IDelegate receiver) : BaseServer
 {
+    private readonly IDelegate m_delegate = receiver;
+
     public interface IDelegate
     {
         void GetBankSuccess(ResponseObjectHandler objHandler);
@@ -20,12 +22,16 @@ public sealed class BankServer(BankServer.IDelegate receiver) : BaseServer
         new BaseOptions { cacheTimeOut = cacheTime, requestGroupId = m_requestGroupId },
         CacheSearchCriteria.For<Bank>(),
         [CacheSearchCriteria.For<Bank>()],
-        _ => receiver.GetBankFail(),
-        receiver.GetBankSuccess,
-        receiver.GetBankCacheSuccess);
+        _ => m_delegate.GetBankFail(),
+        m_delegate.GetBankSuccess,
+        m_delegate.GetBankCacheSuccess);
 
     public void GetCurrencies() => Economy.GetCurrencies(
-        new BaseOptions(), CacheSearchCriteria.For<Currency>(), _ => receiver.GetCurrenciesFail(), GotCurrencies, GotCurrencies);
+        new BaseOptions(),
+        CacheSearchCriteria.For<Currency>(),
+        _ => m_delegate.GetCurrenciesFail(),
+        GotCurrencies,
+        GotCurrencies);
 
-    private void GotCurrencies(ResponseObjectHandler answer) => receiver.GetCurrenciesSuccess(answer.GetHits<Currency>());
+    private void GotCurrencies(ResponseObjectHandler answer) => m_delegate.GetCurrenciesSuccess(answer.GetHits<Currency>());
 }

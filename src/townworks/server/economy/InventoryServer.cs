@@ -3,6 +3,8 @@ namespace CVServer.Requests;
 /// <summary>Fetches the item catalogue and the player's inventory for its delegate.</summary>
 public sealed class InventoryServer(InventoryServer.IDelegate receiver) : BaseServer
 {
+    private readonly IDelegate m_delegate = receiver;
+
     public interface IDelegate
     {
         void InventorySuccess(ResponseObjectHandler objHandler);
@@ -28,7 +30,7 @@ public sealed class InventoryServer(InventoryServer.IDelegate receiver) : BaseSe
             CacheSearchCriteria.For<InventoryCategory>(),
             CacheSearchCriteria.For<ItemRarity>(),
         ],
-        _ => receiver.FailedInventoryItems(),
+        _ => m_delegate.FailedInventoryItems(),
         GotItems,
         GotItems);
 
@@ -36,11 +38,11 @@ public sealed class InventoryServer(InventoryServer.IDelegate receiver) : BaseSe
         new BaseOptions { cacheTimeOut = cacheTime },
         CacheSearchCriteria.For<Inventory>(),
         [CacheSearchCriteria.For<Inventory>()],
-        _ => receiver.FailedInventory(),
-        receiver.InventorySuccess,
-        receiver.InventoryCacheSuccess);
+        _ => m_delegate.FailedInventory(),
+        m_delegate.InventorySuccess,
+        m_delegate.InventoryCacheSuccess);
 
-    private void GotItems(ResponseObjectHandler answer) => receiver.SetInventoryItems(
+    private void GotItems(ResponseObjectHandler answer) => m_delegate.SetInventoryItems(
         answer.GetHits<InventoryItem>(),
         answer.GetHelperObjects<InventoryGroup>(),
         answer.GetHelperObjects<InventoryCategory>(),

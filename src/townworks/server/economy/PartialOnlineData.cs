@@ -15,12 +15,15 @@ public static class PartialOnlineData
     public sealed class PartialOnlineDataOptions(IEnumerable<MutationHistoryManager.Mutation> data, string[]? returnedTypes)
         : BaseOptions
     {
+        private readonly IEnumerable<MutationHistoryManager.Mutation> m_data = data;
+        private readonly string[]? m_returnedTypes = returnedTypes;
+
         public override void UpdateArgs(JsonTable args)
         {
             base.UpdateArgs(args);
-            args["queue"] = new List<object?>(data.Select(Describe));
-            if (returnedTypes is not null)
-                args["returned_object_types"] = new List<object?>(returnedTypes);
+            args["queue"] = new List<object?>(m_data.Select(Describe));
+            if (m_returnedTypes is not null)
+                args["returned_object_types"] = new List<object?>(m_returnedTypes);
         }
 
         private static JsonTable Describe(MutationHistoryManager.Mutation record)

@@ -3,6 +3,8 @@ namespace CVServer.Requests;
 /// <summary>Fetches the product catalogue for its delegate.</summary>
 public sealed class ProductServer(ProductServer.IDelegate receiver) : BaseServer
 {
+    private readonly IDelegate m_delegate = receiver;
+
     public interface IDelegate
     {
         void GetProductsCacheSuccess(ResponseObjectHandler objHandler);
@@ -16,7 +18,7 @@ public sealed class ProductServer(ProductServer.IDelegate receiver) : BaseServer
         new() { cacheTimeOut = cacheTime },
         CacheSearchCriteria.For<Product>(),
         [CacheSearchCriteria.For<ProductCategory>()],
-        _ => receiver.GetProductsFail(),
-        receiver.GetProductsSuccess,
-        receiver.GetProductsCacheSuccess);
+        _ => m_delegate.GetProductsFail(),
+        m_delegate.GetProductsSuccess,
+        m_delegate.GetProductsCacheSuccess);
 }

@@ -6,6 +6,8 @@ namespace CVServer;
 /// </summary>
 public static class HTTPRequester
 {
+    public const bool SHOW_DEBUG_LOG = false;
+
     private static WebRequest? s_activeWebRequest;
     private static ServerData? s_dataType;
 

@@ -3,9 +3,11 @@ namespace HTTP;
 /// <summary>Waits for a call to end and hands it to the dispatcher.</summary>
 internal sealed class ResponseAsyncHandler(Request request)
 {
+    private readonly Request m_request = request;
+
     public IEnumerator AwaitResponse()
     {
-        yield return request.webRequest;
-        ResponseCallbackDispatcher.Singleton.requests.Enqueue(request);
+        yield return m_request.webRequest;
+        ResponseCallbackDispatcher.Singleton.requests.Enqueue(m_request);
     }
 }

@@ -5,9 +5,12 @@ namespace HTTP;
 /// <summary>Calls back the ended calls once a frame, in the order in which they ended.</summary>
 public sealed class ResponseCallbackDispatcher : Component
 {
+    private static ResponseCallbackDispatcher? singleton;
+    private static SceneObject? singletonGameObject;
+
     public readonly ConcurrentQueue<Request> requests = new();
 
-    public static ResponseCallbackDispatcher Singleton => field ??= Create();
+    public static ResponseCallbackDispatcher Singleton => singleton ??= Create();
 
     protected override void Update()
     {
@@ -17,8 +20,8 @@ public sealed class ResponseCallbackDispatcher : Component
 
     private static ResponseCallbackDispatcher Create()
     {
-        var owner = Scene.Create("HTTPResponseCallbackDispatcher");
-        Scene.MakePersistent(owner);
-        return owner.Add<ResponseCallbackDispatcher>();
+        singletonGameObject = Scene.Create("HTTPResponseCallbackDispatcher");
+        Scene.MakePersistent(singletonGameObject);
+        return singletonGameObject.Add<ResponseCallbackDispatcher>();
     }
 }

@@ -20,9 +20,9 @@ public abstract partial class ServerObjectBase
             var type = field.FieldType;
             object? parsed =
                 FieldKinds.DictionaryValueType(type) is not null ? ParseDictionary(field.GetValue(this), value, type)
-                : type.IsArray ? ParseArray(value as List<object?> ?? [], type, initEmptyArrays)
+                : type.IsArray ? ParseArray(value as List<object?> ?? [], type, initEmptyArrays, key)
                 : FieldKinds.IsServerObject(type) ? ParseObject(field.GetValue(this), value as JsonTable ?? [], type)
-                : ParsePlain(value, type);
+                : ParsePlain(value, type, key);
             if (parsed is not null)
                 field.SetValue(this, parsed);
         }
@@ -32,7 +32,7 @@ public abstract partial class ServerObjectBase
         checkType == typeof(int) || checkType == typeof(long) || checkType == typeof(float);
 
     /// <summary>Converts between int, long, float and text. Halves round to even; a value out of range fails.</summary>
-    public static bool TryToCast(Type expectedType, object? responseObject, out object? objectValue)
+    public static bool TryToCast(Type expectedType, object? responseObject, string key, out object? objectValue)
     {
         objectValue = null;
         if (responseObject is null || !IsNumberOrText(expectedType) || !IsNumberOrText(responseObject.GetType()))
@@ -45,6 +45,7 @@ public abstract partial class ServerObjectBase
         }
         catch (Exception failure) when (failure is FormatException or OverflowException)
         {
+            Debugger.Warning($"\"{key}\" holds no {expectedType.Name}.", SharedSystems.Systems.SERVER_OBJECT);
             return false;
         }
 
@@ -53,8 +54,8 @@ public abstract partial class ServerObjectBase
 
     // The parse steps below answer null for "leave the target as it is".
 
-    private static object? ParsePlain(object? value, Type type) =>
-        value?.GetType() == type ? value : TryToCast(type, value, out object? cast) ? cast : null;
+    private static object? ParsePlain(object? value, Type type, string key) =>
+        value?.GetType() == type ? value : TryToCast(type, value, key, out object? cast) ? cast : null;
 
     private static ServerObjectBase ParseObject(object? existing, JsonTable table, Type type)
     {
@@ -71,8 +72,8 @@ public abstract partial class ServerObjectBase
         {
             object? parsed =
                 FieldKinds.DictionaryValueType(valueType) is not null ? ParseDictionary(dictionary[key], value, valueType)
-                : valueType.IsArray ? ParseArray(value as List<object?> ?? [], valueType, initEmptyArrays: true)
-                : !FieldKinds.IsServerObject(valueType) ? ParsePlain(value, valueType)
+                : valueType.IsArray ? ParseArray(value as List<object?> ?? [], valueType, initEmptyArrays: true, key)
+                : !FieldKinds.IsServerObject(valueType) ? ParsePlain(value, valueType, key)
                 : value is JsonTable table ? ParseObject(dictionary[key], table, valueType)
                 : null;
             if (parsed is not null)
@@ -81,7 +82,7 @@ public abstract partial class ServerObjectBase
         return dictionary;
     }
 
-    private static Array? ParseArray(List<object?> items, Type type, bool initEmptyArrays)
+    private static Array? ParseArray(List<object?> items, Type type, bool initEmptyArrays, string key)
     {
         if (items.Count == 0 && !initEmptyArrays)
             return null;
@@ -93,8 +94,8 @@ public abstract partial class ServerObjectBase
             object? parsed = items[i] switch
             {
                 JsonTable table when FieldKinds.IsServerObject(elementType) => ParseObject(null, table, elementType),
-                List<object?> inner when elementType.IsArray => ParseArray(inner, elementType, initEmptyArrays),
-                var plain => ParsePlain(plain, elementType),
+                List<object?> inner when elementType.IsArray => ParseArray(inner, elementType, initEmptyArrays, key),
+                var plain => ParsePlain(plain, elementType, key),
             };
             if (parsed is not null)
                 array.SetValue(parsed, i);

@@ -3,8 +3,12 @@ namespace CVServer.Player;
 /// <summary>Makes sure that the installation has a player, and keeps its advertising id and push token up to date.</summary>
 public sealed class PlayerHandler : PlayerServer.IDelegate
 {
+    /// <summary>Never set: the country is the backend's to find out.</summary>
+    public bool m_sentCountryCode;
+
     private readonly PlayerServer m_playerServer;
     private Server.Server m_server = null!;
+    private DeviceSettingsManager? m_deviceSettingsManager;
     private Player? m_player;
     private List<string>? m_segmentIDs;
     private GDPRManager? m_gdprManager;
@@ -18,6 +22,7 @@ public sealed class PlayerHandler : PlayerServer.IDelegate
         Server.Server server, DeviceSettingsManager? deviceSettingsManager, ClientABTestSystem clientABTestSystem)
     {
         m_server = server;
+        m_deviceSettingsManager = deviceSettingsManager;
         AppDelegateLoudspeaker.RegisteredForRemoteNotifications += GotNotificationToken;
         ServerEvents.ExtraData += UpdatePlayerSegments;
 

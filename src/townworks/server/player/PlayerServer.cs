@@ -9,6 +9,8 @@ public sealed class PlayerServer(PlayerServer.IDelegate receiver) : BaseServer
 {
     private const int UNKNOWN_CODE = -2;
 
+    private readonly IDelegate m_delegate = receiver;
+
     public interface IDelegate
     {
         void HandlePlayer(Player? player, ResponseObjectHandler responseHandler);
@@ -40,11 +42,11 @@ public sealed class PlayerServer(PlayerServer.IDelegate receiver) : BaseServer
     private void Update(string playerID, PlayersRequest.UpdateOptions options) =>
         PlayersRequest.UpdateUser(playerID, options, Failed, GotPlayer);
 
-    private void Created(ResponseObjectHandler answer) => receiver.PlayerCreated(answer.GetHitFromIndex<Player>(0)!);
+    private void Created(ResponseObjectHandler answer) => m_delegate.PlayerCreated(answer.GetHitFromIndex<Player>(0)!);
 
-    private void GotPlayer(ResponseObjectHandler answer) => receiver.HandlePlayer(answer.GetHitFromIndex<Player>(0), answer);
+    private void GotPlayer(ResponseObjectHandler answer) => m_delegate.HandlePlayer(answer.GetHitFromIndex<Player>(0), answer);
 
-    private void Failed(JsonTable error) => receiver.Error();
+    private void Failed(JsonTable error) => m_delegate.Error();
 
     private void CreateFailed(JsonTable error)
     {
@@ -52,6 +54,6 @@ public sealed class PlayerServer(PlayerServer.IDelegate receiver) : BaseServer
         object status = error.GetValueOrDefault("status") ?? "none";
         CrashReporter.Log(FormattableString.Invariant($"NewPlayerError code: {code}, status: {status}"));
         CrashReporter.LogException(new InvalidOperationException("NewPlayerError"));
-        receiver.Error();
+        m_delegate.Error();
     }
 }

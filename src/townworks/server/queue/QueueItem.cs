@@ -27,6 +27,16 @@ public sealed class QueueItem(Request request)
 
     public int numRetries;
 
+    /// <summary>The routine that enforces a positive <see cref="responseTimeout"/>, once the item has been sent.</summary>
+    public Routine? timeoutTimer;
+
+    // For a caller's own use: the queue neither sets nor reads these.
+    public readonly JsonTable options = [];
+    public bool sessionAvailable;
+    public int timeoutRetryCount;
+    public bool showPopupForErrors;
+    public bool ditchRequestIfCanceled;
+
     public bool IsWaitingToSend => status is QueueStatus.NEW_REQUEST or QueueStatus.REPEAT or QueueStatus.REFRESH;
 
     public bool IsActive => IsWaitingToSend || status == QueueStatus.IN_PROGRESS;

@@ -52,7 +52,7 @@ public sealed partial class Server
 
     private void Complete(QueueItem item, JsonTable status, JsonTable? resources, object? serverTime)
     {
-        if (serverTime is not string && ServerObjectBase.TryToCast(typeof(long), serverTime, out object? time))
+        if (serverTime is not string && ServerObjectBase.TryToCast(typeof(long), serverTime, "time", out object? time))
             m_lastServerTimeOffset = (long)time! - TimeUtils.GetEpochTimeMills();
 
         int code = CodeIn(status, "code");

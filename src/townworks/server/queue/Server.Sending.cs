@@ -81,7 +81,7 @@ public sealed partial class Server
 
         var call = CreateCall(item, payload);
         if (item.responseTimeout > 0f)
-            CoroutineHelper.Instance.Run(TimeOut(item));
+            item.timeoutTimer ??= CoroutineHelper.Instance.Run(TimeOut(item));
         call.Send(done => CoroutineHelper.Instance.Run(HandleAnswer(item, done.response!)));
     }
 

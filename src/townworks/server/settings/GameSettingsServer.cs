@@ -3,6 +3,8 @@ namespace CVServer.Requests;
 /// <summary>Fetches the settings for its delegate.</summary>
 public sealed class GameSettingsServer(GameSettingsServer.IDelegate receiver) : BaseServer
 {
+    private readonly IDelegate m_delegate = receiver;
+
     public interface IDelegate
     {
         void GetGameSettingsSuccess(ResponseObjectHandler objHandler);
@@ -14,7 +16,7 @@ public sealed class GameSettingsServer(GameSettingsServer.IDelegate receiver) : 
 
     public void GetGameSettings(int cacheTimeout) => GameSettingsRequest.RequestGameSettings(
         new BaseOptions { cacheTimeOut = cacheTimeout },
-        _ => receiver.GetGameSettingsFail(),
-        receiver.GetGameSettingsSuccess,
-        receiver.GetGameSettingsCache);
+        _ => m_delegate.GetGameSettingsFail(),
+        m_delegate.GetGameSettingsSuccess,
+        m_delegate.GetGameSettingsCache);
 }
