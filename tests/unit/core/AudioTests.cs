@@ -8,7 +8,7 @@ public sealed class AudioTests
     };
 
     [Fact]
-    public void SwitchesAndAdsDecideWhatReachesTheSpeakers() => InFresh.Game(_ =>
+    public void SwitchesAndAdsDecideWhatReachesTheSpeakers() => CoreOnly.Run(_ =>
     {
         Mixdown.HasListener = true;
         Corvane.PlayMusic(Hum, looping: true);
@@ -29,7 +29,7 @@ public sealed class AudioTests
     });
 
     [Fact]
-    public void APlayingChannelYieldsOnlyToForceAndCallsBackWithoutSpeakers() => InFresh.Game(run =>
+    public void APlayingChannelYieldsOnlyToForceAndCallsBackWithoutSpeakers() => CoreOnly.Run(run =>
     {
         List<string> ended = [];
         Corvane.PlayMusic(Hum, callback: () => ended.Add("first"));

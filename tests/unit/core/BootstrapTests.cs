@@ -9,6 +9,11 @@ public sealed class BootstrapTests
         protected override void Init() => Inits++;
     }
 
+    private sealed class Waking(Action woke) : Component
+    {
+        protected override void OnCreate() => woke();
+    }
+
     [Fact]
     public void ASecondStartUpObjectStartsNothing() => InFresh.Game(run =>
     {
@@ -21,15 +26,39 @@ public sealed class BootstrapTests
     });
 
     [Fact]
-    public void SavingFallsBetweenTheTwoPauseEvents() => InFresh.Game(_ =>
+    public void ManagersWakeInTheirListedOrderAndFindEveryService() => InFresh.Engine(_ =>
     {
-        List<bool> isStored = [];
-        CoreEvents.highPriorityOnApplicationPause += _ => isStored.Add(Preferences.HasKey(BucketRating.BUCKET_KEY));
-        CoreEvents.lowPriorityOnApplicationPause += _ => isStored.Add(Preferences.HasKey(BucketRating.BUCKET_KEY));
-        Corvane.SetBool(BucketRating.RATING_SHOWN, true);
+        List<string> woken = [];
+        SceneObject Asleep(string name) => Scene.Add(new SceneObject { ActiveSelf = false }.With(new Waking(() =>
+        {
+            Assert.All(typeof(Trellis).GetProperties(), access => Assert.NotNull(access.GetValue(null)));
+            woken.Add(name);
+        })));
 
-        Application.SetPaused(true);
-        Assert.Equal([false, true], isStored);
+        var (second, first) = (Asleep("second"), Asleep("first"));
+        CoreOnly.Boot(bootstrap => bootstrap.m_sceneExecutionOrder = [first, second]);
+        Assert.Equal(["first", "second"], woken);
+    });
+
+    [Fact]
+    public void APauseAndThenAQuitEachSaveBetweenTheirTwoEvents() => CoreOnly.Run(run =>
+    {
+        int changes = 0;
+        List<string> seen = [];
+        void ChangeAndLook(string moment)
+        {
+            Corvane.SetInt(BucketRating.RATING_SHOWN, ++changes);
+            var stored = new BucketRating();
+            stored.LoadFromDisk();
+            seen.Add($"{moment} {stored.GetValue(BucketRating.RATING_SHOWN, 0, out _)}");
+        }
+
+        CoreEvents.highPriorityOnApplicationPause += _ => ChangeAndLook("pausing");
+        CoreEvents.lowPriorityOnApplicationPause += _ => ChangeAndLook("paused");
+        CoreEvents.highPriorityOnApplicationQuit += () => ChangeAndLook("quitting");
+        CoreEvents.lowPriorityOnApplicationQuit += () => ChangeAndLook("quit");
+        run.Quit();
+        Assert.Equal(["pausing 0", "paused 1", "quitting 1", "quit 3"], seen);
     });
 
     [Fact]
@@ -38,12 +67,12 @@ public sealed class BootstrapTests
         using var folder = new ScratchFolder();
         foreach (int questions in new[] { 1, 0 })
         {
-            InFresh.Game(run =>
+            CoreOnly.Run(run =>
             {
                 run.Step();
                 Assert.Equal(questions, run.Outside.Permissions.Requested.Count);
                 run.Quit();
-            }, new RunOptions { DataFolder = folder.Path });
+            }, options: new() { DataFolder = folder.Path });
         }
     }
 
@@ -67,22 +96,24 @@ public sealed class BootstrapTests
         Assert.Null(Manager.Instance);
     });
 
-    [Theory]
-    [InlineData("zh-Hant-TW", "zh_Hant")]
-    [InlineData("zh-CN", "zh_Hans")]
-    [InlineData("pt-BR-x", "pt_BR")]
-    [InlineData("de", "de")]
-    public void AnyDeviceLanguageEndsInReadableTexts(string native, string code) => InFresh.Engine(run =>
+    [Fact]
+    public void AnyDeviceLanguageEndsInReadableTexts() => CoreOnly.Run(run =>
     {
-        run.Outside.Plugins.LanguageCode = native;
-        run.Boot();
+        (string, string)[] languages = [("zh-Hant-TW", "zh_Hant"), ("zh-CN", "zh_Hans"), ("pt-BR-x", "pt_BR"), ("de", "de")];
+        foreach (var (native, code) in languages)
+        {
+            run.Outside.Plugins.LanguageCode = native;
+            var texts = new TextManager();
+            texts.Initialise();
 
-        Assert.Equal(code, Trellis.Core.DeviceGetLanguageCode());
+            Assert.Equal(code, Trellis.Core.DeviceGetLanguageCode());
+            Assert.Equal("Town Works", texts.Get(LocalisationKeys.Generic_GameName));
+        }
         Assert.Equal("1 of 3 done!", Corvane.GetLocalisedText(LocalisationKeys.PopUpSubStage_Title, 1, 3));
     });
 
     [Fact]
-    public void RemindersAreScheduledOnlyWhileTheGameIsAway() => InFresh.Game(run =>
+    public void RemindersAreScheduledOnlyWhileTheGameIsAway() => CoreOnly.Run(run =>
     {
         Corvane.GetGameSettings().pushNotificationInfos =
         [

@@ -6,7 +6,7 @@ public sealed class HapticsTests
     [InlineData(1024, true, 3)]
     [InlineData(1024, false, 0)]
     [InlineData(1023, true, 0)]
-    public void ABurstNeedsACapableDeviceAndTheSwitch(int megabytes, bool isOn, int pulses) => InFresh.Game(run =>
+    public void ABurstNeedsACapableDeviceAndTheSwitch(int megabytes, bool isOn, int pulses) => CoreOnly.Run(run =>
     {
         Time.Scale = 0;
         Trellis.Haptics.SetEnabled(isOn);
@@ -14,7 +14,7 @@ public sealed class HapticsTests
         run.StepSeconds(1);
 
         Assert.Equal(pulses, run.Outside.Haptics.Pulses);
-    }, new RunOptions { Ports = platform => platform with { Device = new() { MemoryMegabytes = megabytes } } });
+    }, options: new() { Ports = platform => platform with { Device = new() { MemoryMegabytes = megabytes } } });
 
     [Theory]
     [InlineData("", 1)]

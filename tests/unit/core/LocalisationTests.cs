@@ -31,7 +31,7 @@ public sealed class LocalisationTests
     });
 
     [Fact]
-    public void EveryKeyHasAnEnglishText() => InFresh.Game(_ =>
+    public void EveryKeyHasAnEnglishText() => CoreOnly.Run(_ =>
     {
         foreach (var key in typeof(LocalisationKeys).GetFields())
             Assert.True(Corvane.GetLocalisedText((string)key.GetValue(null)!, 1, 2) != MISSING, key.Name);

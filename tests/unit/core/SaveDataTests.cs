@@ -9,7 +9,7 @@ public sealed class SaveDataTests
     {
         using var folder = new ScratchFolder();
         var options = new RunOptions { DataFolder = folder.Path };
-        InFresh.Game(run =>
+        CoreOnly.Run(run =>
         {
             Corvane.SetInt(CHEST_INDEX, int.MinValue, "int");
             Corvane.SetFloat(CHEST_INDEX, 0.1f, "float");
@@ -20,9 +20,9 @@ public sealed class SaveDataTests
             Corvane.SetString(CHEST_INDEX, "Grüße \"😀\"", "text");
             Corvane.SetList(CHEST_INDEX, [3, 1], "list");
             run.Quit();
-        }, options);
+        }, options: options);
 
-        InFresh.Game(_ =>
+        CoreOnly.Run(_ =>
         {
             Assert.Equal(int.MinValue, Corvane.GetInt(CHEST_INDEX, 0, "int"));
             Assert.Equal(0.1f, Corvane.GetFloat(CHEST_INDEX, 0, "float"));
@@ -32,7 +32,7 @@ public sealed class SaveDataTests
             Assert.Equal("Grüße \"😀\"", Corvane.GetString(CHEST_INDEX, null, "text"));
             Assert.Equal([3, 1], Corvane.GetList<int>(CHEST_INDEX, "list"));
             Assert.Equal(2, Trellis.Core.GetUseStats().GetNumberOfBoots());
-        }, options);
+        }, options: options);
     }
 
     [Fact]
@@ -58,6 +58,7 @@ public sealed class SaveDataTests
     [Theory]
     [InlineData("not json")]
     [InlineData("[1]")]
+    [InlineData("[", 1_000_000)]
     [InlineData("""{"a":"\uZZZZ"}""")]
     [InlineData("""{"a":"\ud83d"}""")]
     [InlineData("""{"compressed":1}""")]
@@ -65,9 +66,9 @@ public sealed class SaveDataTests
     [InlineData("""{"compressed":true, "data":"%%"}""")]
     [InlineData("""{"compressed":true, "data":"bm90IGd6aXA="}""")]
     [InlineData("""{"compressed":true, "data":"H4sIAAAAAAAAA6tWSlSy"}""")]
-    public void ADamagedBucketCostsOnlyItself(string damaged) => InFresh.Engine(_ =>
+    public void ADamagedBucketCostsOnlyItself(string damaged, int repeats = 1) => InFresh.Engine(_ =>
     {
-        Preferences.SetString(BucketUseStats.BUCKET_KEY, damaged);
+        Preferences.SetString(BucketUseStats.BUCKET_KEY, string.Concat(Enumerable.Repeat(damaged, repeats)));
         Preferences.SetString(BucketGameplay.BUCKET_KEY, """{"chest_index":4}""");
         SaveDataManager saves = Load();
 

@@ -5,7 +5,7 @@ public sealed class UseStatsTests
     private static UseStatsManager Stats => Trellis.Core.GetUseStats();
 
     [Fact]
-    public void EachSessionIsAddedOnce() => InFresh.Game(run =>
+    public void EachSessionIsAddedOnce() => CoreOnly.Run(run =>
     {
         run.Host.Clock.Advance(TimeSpan.FromSeconds(10));
         Application.SetPaused(true);
@@ -26,7 +26,7 @@ public sealed class UseStatsTests
             {"stats_boot_count":4, "stats_boot_count_this_version":3,
              "current_install_version":"{{installed}}", "original_install_version":"{{installed}}"}
             """);
-        run.Boot();
+        CoreOnly.Boot();
 
         Assert.Equal(
             (5, bootsThisVersion, isUpdated),
@@ -39,12 +39,12 @@ public sealed class UseStatsTests
         // Installed at 23:00 local time, eleven hours east of Greenwich.
         var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(11), null, null);
         var noonUtc = new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
-        InFresh.Game(run =>
+        CoreOnly.Run(run =>
         {
             run.Host.Clock.Advance(TimeSpan.FromHours(14));
             Assert.Equal((0, 1), (Stats.NumberOfDaysSinceInstall(), Stats.NumberOfDaysSinceInstallIgnoringTime()));
             Assert.Equal(11, TimeUtils.GetUTCOffsetHours());
-        }, new RunOptions { Ports = platform => platform with { Clock = new SteppedClock(noonUtc, zone) } });
+        }, options: new() { Ports = platform => platform with { Clock = new SteppedClock(noonUtc, zone) } });
     }
 
     [Fact]

@@ -9,9 +9,10 @@ public class CacheFileTests
     private const string EVENTS = "analytics_events";
 
     [Fact]
-    public void ARequestSavedAtPauseIsResentWithASignatureThatVerifies()
+    public void ARequestSavedAtPauseIsResentByANewProcessWithItsOldSignature()
     {
         using var folder = new ScratchFolder();
+        List<string> signatures = [];
         LoopbackBackend.Run((run, backend) =>
         {
             run.StepSeconds(3);
@@ -21,15 +22,12 @@ public class CacheFileTests
             ServerAnalytics.Send(new(["answered"]));
             run.StepSeconds(1);
 
+            signatures.Add((string)backend.Calls.First(call => call.Body.Contains("unanswered"))["request_data_hash"]!);
             Preferences.SetInt("freezeRequests", 1);
             run.Quit();
         }, folder.Path);
 
-        LoopbackBackend.Run((run, backend) =>
-        {
-            run.StepSeconds(3);
-            Assert.Equal(201, Assert.Single(backend.CallsTo(EVENTS), call => call.Body.Contains("answered")).HonestStatus);
-        }, folder.Path);
+        NewProcess.Run(ExpectOnlyTheUnansweredRequestAgain, folder.Path, signatures.Single());
     }
 
     [Theory]
@@ -139,6 +137,14 @@ public class CacheFileTests
         answer.CheckForRemovedObjects();
         Assert.Equal([kept], answer.GetHits<Product>());
     });
+
+    private static void ExpectOnlyTheUnansweredRequestAgain(string folder, string signature) =>
+        LoopbackBackend.Run((run, backend) =>
+        {
+            run.StepSeconds(3);
+            var resent = Assert.Single(backend.CallsTo(EVENTS), call => call.Body.Contains("answered"));
+            Assert.Equal((signature, 201), (resent["request_data_hash"], resent.HonestStatus));
+        }, folder);
 
     private static Server StartServer()
     {

@@ -1,4 +1,3 @@
-using System.Text;
 using static TownWorks.Tests.LoopbackBackend;
 
 namespace TownWorks.Tests;
@@ -181,7 +180,7 @@ public class QueueTests
             released.Task.Wait();
             return [];
         });
-        backend.SpoilNext(REPORTS, _ => Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 2000000000\r\n\r\n"));
+        backend.SpoilNext(REPORTS, _ => [.. "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"u8, .. new byte[65 << 20]]);
         var silent = new Caller(new Request { endpoint = "silent" }, responseTimeout: 2);
         var flooded = new Caller(Caller.Report());
 
