@@ -9,7 +9,7 @@ internal sealed class PlacingSite
     /// <summary>A load whose middle lands this far outside the hook's reach cannot be fetched back.</summary>
     private const float LOST_BEYOND = 1.8f;
 
-    private static readonly Material s_ghost = new() { Transparent = true, Glow = Palette.White.WithAlpha(0.3f) };
+    private static readonly Material s_ghost = new() { Transparent = true, Glow = Palette.White.WithAlpha(0.12f) };
     private static readonly Material s_mark = new() { Lit = false, Transparent = true };
 
     private readonly SceneObject m_site;
@@ -106,7 +106,7 @@ internal sealed class PlacingSite
         {
             m_load = hookable,
             m_renderer = ghost.Add(new MeshRenderer { Mesh = load.Model.WhiteMesh, Material = s_ghost, CastsShadow = false }),
-            m_waiting = Palette.Blue.WithAlpha(0.4f),
+            m_waiting = Palette.Blue.WithAlpha(0.5f),
             m_carried = Palette.Blue.WithAlpha(0.6f),
             m_aligned = Palette.Go.WithAlpha(0.8f),
         });

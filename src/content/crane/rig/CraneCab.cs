@@ -8,7 +8,7 @@ namespace TownWorks.Content;
 /// </summary>
 public sealed class CraneCab
 {
-    private const float FIELD_OF_VIEW = 52;
+    private const float FIELD_OF_VIEW = 55;
     private const float SWIVEL_SHARE = 0.3f;
     private const float DESK_DISTANCE = 3;
     private const float DESK_TILT = -24;
@@ -16,8 +16,8 @@ public sealed class CraneCab
     private const float BUTTON_TRAVEL = 0.26f;
 
     // Both from the mast's foot. The seat is above the jib and to its right, so the jib leads into the picture without hiding the work.
-    private static readonly Vector3 s_eye = new(5, 24, -2);
-    private static readonly Vector3 s_focus = new(0, 1, 27.5f);
+    private static readonly Vector3 s_eye = new(5.5f, 23.5f, -2);
+    private static readonly Vector3 s_focus = new(0, 1.6f, 27.5f);
 
     private static readonly Vector2 s_stickFoot = new(330, 290);
     private static readonly Vector2 s_buttonFoot = new(790, 290);
@@ -56,8 +56,8 @@ public sealed class CraneCab
     private static Model Desk(Color paint, Color rim) => Model.For((paint, rim), m =>
     {
         m.At(0, -1.1f, -1).Slab(1, paint, (-7.5f, -4), (7.5f, -4), (7.5f, 2.2f), (4.9f, 3.55f), (-4.9f, 3.55f), (-7.5f, 2.2f));
-        m.MirrorX().Beam(new(0, 0, 2.5f), new(4.95f, 0, 2.5f), 0.42f, rim, 0.15f)
-            .Beam(new(4.8f, 0, 2.54f), new(7.5f, 0, 1.15f), 0.42f, rim, 0.15f);
+        m.Beam(new(-4.95f, 0, 2.5f), new(4.95f, 0, 2.5f), 0.42f, rim, 0.15f)
+            .MirrorX().Beam(new(4.8f, 0, 2.54f), new(7.5f, 0, 1.15f), 0.42f, rim, 0.15f);
         m.At(0, -0.5f, -0.9f).Box(9.7f, 0.5f, 5.7f, Trim.Paler(0.08f), 0.22f);
         m.MirrorX().At(4.4f, 0, 1.5f).Cylinder(0.13f, 0.06f, Steel, 8);
         m.At(0.35f, 0, 1.3f).Cylinder(0.24f, 0.05f, Trim, 10).Dome(0.17f, Go, 10);

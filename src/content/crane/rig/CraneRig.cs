@@ -7,7 +7,7 @@ namespace TownWorks.Content;
 public static class CraneRig
 {
     /// <summary>The height that hooks hang from.</summary>
-    public const float RAIL_HEIGHT = 16.5f;
+    public const float RAIL_HEIGHT = 18.2f;
 
     public const float MAX_SLEW = 20;
     public const float MIN_REACH = 18;
