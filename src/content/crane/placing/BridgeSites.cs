@@ -10,30 +10,30 @@ internal static class BridgeSites
 
     private static SceneObject Timber()
     {
-        var site = new PlacingSite("Timber bridge", new(1, 0, 3), plotYaw: 32) { Tolerance = 2.3f };
+        var site = new PlacingSite("Timber bridge", new(1, 0, 3), plotYaw: 32) { GhostColor = White, Tolerance = 2.3f };
         var river = new River(Spans: 2, SpanLength: 4.4f, TownTheme.Village, Seed: 7);
         site.Lift(TimberSpan(4.4f), new(1.6f, 0, -7.2f), river.SpanPlace(0));
         site.Lift(TimberSpan(4.4f), new(-5.4f, 0, -5.6f), river.SpanPlace(1));
         river.AddTo(site);
         site.AddCrew(new(-6.4f, 0, 0), new(7.4f, 0, 6.4f));
-        return site.Finish(clearance: 5.5f, hookStart: new(-1.5f, 0, -1.5f));
+        return site.Finish(clearance: 4.4f, hookStart: new(-1.5f, 0, -1.5f));
     }
 
     private static SceneObject Truss()
     {
-        var site = new PlacingSite("Truss bridge", new(-1, 0, 3.6f), plotYaw: -30) { Tolerance = 1.8f };
+        var site = new PlacingSite("Truss bridge", new(-1, 0, 3.6f), plotYaw: -30) { GhostColor = White, Tolerance = 1.8f };
         var river = new River(Spans: 3, SpanLength: 3.8f, TownTheme.Seaside, Seed: 8);
         Vector3 left = new(-1.2f, 0, -7.4f), right = new(5.6f, 0, -6.2f);
         for (int span = 0; span < river.Spans; span++)
             site.Lift(TrussSpan(3.8f, Red), span % 2 == 0 ? left : right, river.SpanPlace(span));
         river.AddTo(site);
         site.AddCrew(new(7, 0, -0.6f), new(-7.4f, 0, 8.4f));
-        return site.Finish(clearance: 6, hookStart: new(2, 0, -2.5f));
+        return site.Finish(clearance: 4.8f, hookStart: new(2, 0, -2.5f));
     }
 
     private static SceneObject Stone()
     {
-        var site = new PlacingSite("Stone bridge", new(1, 0, 3.6f), plotYaw: 28) { Tolerance = 1.4f };
+        var site = new PlacingSite("Stone bridge", new(1, 0, 3.6f), plotYaw: 28) { GhostColor = White, Tolerance = 1.4f };
         var river = new River(Spans: 3, SpanLength: 3.8f, TownTheme.Downtown, Seed: 9);
         Vector3 left = new(-5.4f, 0, -6.2f), right = new(1.6f, 0, -7.4f);
         for (int span = 0; span < river.Spans; span++)
@@ -42,6 +42,6 @@ internal static class BridgeSites
         site.Lift(Gate(RoofBlue), right, river.SpanPlace(1) + Vector3.Forward * (river.SpanLength / 2));
         river.AddTo(site);
         site.AddCrew(new(-7, 0, -0.6f), new(7.4f, 0, 8.4f));
-        return site.Finish(clearance: 8, hookStart: new(-2, 0, -2.5f));
+        return site.Finish(clearance: 7.4f, hookStart: new(-2, 0, -2.5f));
     }
 }

@@ -11,7 +11,7 @@ internal static class HouseSites
     private static SceneObject Modules()
     {
         var site = Yards.Fenced("Modules", TownTheme.Village, yaw: -15, seed: 4, tolerance: 2.2f);
-        var ground = new Shell(7, 4.6f, PowderBlue) { Accent = RoofRed };
+        var ground = new Shell(7, 4.6f, Peach) { Accent = RoofRed };
         var at = new Vector3(0.5f, 0, 4);
         ground.AddTo(site.Plot, at);
 
@@ -61,7 +61,7 @@ internal static class HouseSites
 
         if (withBack)
             site.Lift(Wall(width, paint), right, floor + along);
-        site.Lift(side, left, floor - across, placeYaw: 90, hidden: withBack);
+        site.Lift(side, left, floor - across, placeYaw: 90);
         site.Lift(side, right, floor + across, placeYaw: -90);
         site.Lift(Wall(width, paint, door), left, floor - along);
         site.Lift(Roof(width, depth, tiles, paint, dormer: true), left, floor + Vector3.Up * STOREY);

@@ -14,7 +14,7 @@ internal sealed class PlacingSite
 
     private readonly SceneObject m_site;
     private readonly List<HookableObject> m_loads = [];
-    private readonly List<Vector3> m_takenSpots = [];
+    private readonly HashSet<Vector3> m_takenSpots = [];
 
     public PlacingSite(string name, Vector3 plotCenter, float plotYaw)
     {
@@ -27,26 +27,27 @@ internal sealed class PlacingSite
     /// <summary>How far off a drop may be.</summary>
     public float Tolerance { get; init; } = 2;
 
-    /// <summary>Adds the next load of the order. It stays hidden until its turn if it waits where an earlier one does.</summary>
+    /// <summary>Must stand out from what lies behind the loads' places.</summary>
+    public Color GhostColor { get; init; } = Palette.Blue;
+
+    /// <summary>Adds the next load of the order. Each appears when its turn comes, so there is never a doubt which is meant.</summary>
     /// <param name="waitsAt">On the ground, as the cab sees it.</param>
     /// <param name="place">On the plot.</param>
-    /// <param name="hidden">For a load that needs an earlier one to rest on.</param>
-    public void Lift(Load load, Vector3 waitsAt, Vector3 place, float placeYaw = 0, bool hidden = false)
+    public void Lift(Load load, Vector3 waitsAt, Vector3 place, float placeYaw = 0)
     {
         var hookable = load.Build();
         var part = Plot.AddChild(hookable.Owner);
         (part.LocalPosition, part.LocalEulerAngles) = (place, new Vector3(0, placeYaw, 0));
-        part.ActiveSelf = !hidden && !m_takenSpots.Contains(waitsAt);
+        part.ActiveSelf = m_loads.Count == 0;
         if (!part.ActiveSelf)
             PopsIn(part.Children[0]);
-        if (!m_takenSpots.Contains(waitsAt))
+        if (m_takenSpots.Add(waitsAt))
             m_site.AddGround(LayDownMat, waitsAt).LocalRotation = Plot.LocalRotation;
 
         hookable.m_startPositionPivot = m_site.AddGroup("Start", waitsAt - Vector3.Up * load.Bounds.Min.Y, Plot.LocalEulerAngles.Y);
         hookable.m_placedThreshold = Tolerance;
         hookable.m_snapAndLockOnPlaced = true;
         hookable.m_placingMark = AddGhost(load, hookable, place, placeYaw);
-        m_takenSpots.Add(waitsAt);
         m_loads.Add(hookable);
     }
 
@@ -57,14 +58,15 @@ internal sealed class PlacingSite
         m_site.AddChild(truck.Owner).SetPose(at, Quaternion.Euler(0, yaw, 0));
         truck.m_hookableType = HookableObject.HookableType.Truck;
         truck.m_failOnRotate = false;
-        truck.m_useHinge = true;
+        (truck.m_useHinge, truck.m_limitMin, truck.m_limitMax) = (true, -6, 6);
+        truck.m_indicator = null;
     }
 
     /// <summary>Workers, as the cab sees them. They run outwards when the house is in danger.</summary>
     public void AddCrew(params Vector3[] places)
     {
         foreach (var place in places)
-            m_site.AddWorker(place, escape: place + (place - Plot.LocalPosition).Flat.Normalized * 3);
+            m_site.AddWorker(place, escape: place + (place - Plot.LocalPosition).Flat.Normalized * 1.6f);
     }
 
     /// <summary>Loses the stage when a load of the order enters the volume. Call it after the last <see cref="Lift"/>.</summary>
@@ -106,8 +108,8 @@ internal sealed class PlacingSite
         {
             m_load = hookable,
             m_renderer = ghost.Add(new MeshRenderer { Mesh = load.Model.WhiteMesh, Material = s_ghost, CastsShadow = false }),
-            m_waiting = Palette.Blue.WithAlpha(0.5f),
-            m_carried = Palette.Blue.WithAlpha(0.6f),
+            m_waiting = GhostColor.WithAlpha(0.5f),
+            m_carried = GhostColor.WithAlpha(0.6f),
             m_aligned = Palette.Go.WithAlpha(0.8f),
         });
         return ghost.AddChild(new SceneObject("Corners") { ActiveSelf = false })

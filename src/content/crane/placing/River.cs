@@ -10,6 +10,7 @@ internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int S
     private const float BED = -6;
     private const float BANK = 9;
     private const float PLOT_WIDTH = 26;
+    private const float PIER_WIDTH = BridgeParts.WIDTH + 2;
     private const float PIER_THICKNESS = 0.9f;
 
     /// <summary>The height at which the spans rest, so that their roadway is level with the banks.</summary>
@@ -35,7 +36,7 @@ internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int S
         plot.AddFloor(new Rect(-60, -Width / 2 - 60, 120, 60));
         plot.AddFloor().LocalPosition += Vector3.Up * BED;
         foreach (float z in Piers)
-            plot.AddChild("Pier", new(0, (SEAT + BED) / 2, z)).Add(new BoxCollider { Size = new(BridgeParts.WIDTH + 0.6f, SEAT - BED, PIER_THICKNESS) });
+            plot.AddChild("Pier", new(0, (SEAT + BED) / 2, z)).Add(new BoxCollider { Size = new(PIER_WIDTH, SEAT - BED, PIER_THICKNESS) });
 
         plot.AddChild("Water", Vector3.Up * (SURFACE - 1)).With(
             new BoxCollider { Size = new(PLOT_WIDTH + 6, 2, Width), IsTrigger = true },
@@ -51,7 +52,7 @@ internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int S
         for (int i = 0; i < 70; i++)
             surface.At(random.Between(-40, 40), 0.02f, random.Between(-0.42f, 0.42f) * Width).Patch(random.Between(0.7f, 2), 0.13f, Water.Paler(0.55f));
         foreach (float z in Piers)
-            surface.At(0, 0.04f, z).Scale(BridgeParts.WIDTH / 2 + 1.3f, 1, 1).Disc(1, Water.Paler(0.6f), 12);
+            surface.At(0, 0.04f, z).Scale(PIER_WIDTH / 2 + 0.8f, 1, 1).Disc(1, Water.Paler(0.6f), 12);
 
         var quay = m.MirrorZ().At(0, SURFACE, Width / 2).Panel(LENGTH, -SURFACE, Cement.Paler(0.25f));
         quay.At(0, 0.5f, -0.03f).Stack(2, 0.55f).Panel(LENGTH, 0.06f, Cement);
@@ -65,14 +66,14 @@ internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int S
     {
         foreach (float z in Piers)
         {
-            var pier = m.At(0, SURFACE, z).Box(BridgeParts.WIDTH - 0.4f, SEAT - SURFACE, PIER_THICKNESS - 0.2f, Cement.Paler(0.3f));
-            pier.MirrorX().At(BridgeParts.WIDTH / 2 - 0.2f, 0, 0).Cylinder(PIER_THICKNESS / 2 + 0.1f, SEAT - SURFACE - 0.05f, Cement.Paler(0.3f), 8);
-            pier.Up(SEAT - SURFACE - 0.25f).Box(BridgeParts.WIDTH + 0.8f, 0.25f, PIER_THICKNESS + 0.2f, Pavement, 0.06f);
+            var pier = m.At(0, SURFACE, z).Box(PIER_WIDTH - 1.2f, SEAT - SURFACE, PIER_THICKNESS - 0.2f, Cement.Paler(0.3f));
+            pier.MirrorX().At(PIER_WIDTH / 2 - 0.6f, 0, 0).Cylinder(PIER_THICKNESS / 2 + 0.1f, SEAT - SURFACE - 0.05f, Cement.Paler(0.3f), 8);
+            pier.Up(SEAT - SURFACE - 0.25f).Box(PIER_WIDTH, 0.25f, PIER_THICKNESS + 0.2f, Pavement, 0.06f);
         }
 
         var bank = m.MirrorZ().At(0, 0, Width / 2);
         bank.At(0, SURFACE, -0.15f).Box(BridgeParts.WIDTH + 0.8f, SEAT - SURFACE, 0.6f, Pavement, 0.06f);
-        bank.MirrorX().At(BridgeParts.WIDTH / 2 + 1.5f, 0, 1.3f).Put(SiteProps.Cone).At(3.2f, 0, 0).Put(SiteProps.Barrier);
+        bank.MirrorX().At(BridgeParts.WIDTH / 2 + 1.5f, 0, 1.3f).Put(SiteProps.Cone);
 
         var far = m.At(0, 0, Width / 2);
         far.At(0, 0, 4.4f).Row(2, 2.3f).Put(SiteProps.Barrier);

@@ -4,6 +4,10 @@ namespace TownWorks.Content;
 public sealed record Load(string Name, Model Model)
 {
     private const float MASS = 40;
+
+    /// <summary>Falls briskly, and is clear of the magnet before that can catch it again.</summary>
+    private const float GRAVITY_SCALE = 2.5f;
+
     private const float PLUMB_LINE_LENGTH = 14;
 
     /// <param name="Pitch">Degrees about the x axis.</param>
@@ -43,7 +47,9 @@ public sealed record Load(string Name, Model Model)
             AspectRatio = (Bounds.Extents.X + 0.4f) / (Bounds.Extents.Z + 0.4f),
         });
 
-        load.Add(new Body { Mass = MASS, Friction = 0.8f, AngularDrag = 0.6f });
+        load.With(
+            new Body { Mass = MASS, Friction = 0.8f, AngularDrag = 0.6f },
+            new RigidbodyGravityScaler { m_gravityScale = GRAVITY_SCALE });
         return load.Add(new HookableObject { m_indicator = plumbLine, m_blobShadowProjector = shadow, m_overrideShadowProjectorSettings = true });
     }
 }

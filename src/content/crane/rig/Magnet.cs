@@ -7,13 +7,13 @@ public static class Magnet
 {
     private const float RADIUS = 0.95f;
     private const float HEIGHT = 1.5f;
-    private const float GRIP_HEIGHT = 0.6f;
+    private const float GRIP_HEIGHT = 0.9f;
 
     /// <summary>
     /// The cable is paid out until the collider's unscaled box would touch. With the head scaled up, the real box arrives a little
     /// sooner, so the magnet always makes contact, and also catches a load that it only brushes.
     /// </summary>
-    private const float HEAD_SCALE = 2;
+    private const float HEAD_SCALE = 1.4f;
 
     private static Model Head => field ??= new(m =>
     {

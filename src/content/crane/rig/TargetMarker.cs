@@ -1,6 +1,9 @@
 namespace TownWorks.Content;
 
-/// <summary>The arrow that bobs over the load to fetch, or over its place, where it also rings the ground.</summary>
+/// <summary>
+/// Marks where a carried load must go, with a ring and a bobbing arrow. Over a load that waits it shows nothing of its own:
+/// there the screen's target arrow points at it.
+/// </summary>
 public static class TargetMarker
 {
     private const float BOB_SECONDS = 0.9f;
@@ -9,11 +12,12 @@ public static class TargetMarker
     public static Template Template { get; } = new(() =>
     {
         var marker = new SceneObject("Target marker");
-        var arrow = marker.AddChild("Arrow").With(new MeshRenderer { Mesh = Arrow.Mesh, Material = Bright, CastsShadow = false });
+        var ring = marker.Add(new Projector { Shape = ProjectorShape.RING, Color = Palette.Go, OrthographicSize = 1.3f });
+        var arrow = marker.AddChild("Arrow").Add(new MeshRenderer { Mesh = Arrow.Mesh, Material = Bright, CastsShadow = false });
         var bob = new Clip("Bob", BOB_SECONDS) { Loops = true }
-            .Move(arrow, time => Vector3.Up * (BOB_HEIGHT * MathF.Sin(time / BOB_SECONDS * MathF.PI) - BOB_HEIGHT))
-            .Turn(arrow, _ => new Vector3(25, -10, 0));
-        return marker.With(new Animator(bob), new Projector { Shape = ProjectorShape.RING, Color = Palette.Go, OrthographicSize = 1.3f });
+            .Move(arrow.Owner, time => Vector3.Up * (BOB_HEIGHT * MathF.Sin(time / BOB_SECONDS * MathF.PI) - BOB_HEIGHT))
+            .Each(_ => (arrow.Enabled, arrow.Owner.Rotation) = (ring.Enabled, Camera.Main.Owner.Rotation));
+        return marker.With(new Animator(bob));
     });
 
     private static Material Bright => field ??= new Material { Lit = false };
@@ -21,8 +25,8 @@ public static class TargetMarker
     /// <summary>Stands on its tip and faces the cab.</summary>
     private static Model Arrow => field ??= new(m =>
     {
-        m.Yaw(90).Extrude(0.2f, Palette.White, Outline(0.16f));
-        m.Yaw(90).Extrude(0.3f, Palette.Go, Outline(0));
+        m.Yaw(90).Extrude(0.2f, Palette.Ink, Outline(0.13f));
+        m.Yaw(90).Extrude(0.3f, Palette.Coin, Outline(0));
 
         static (float, float)[] Outline(float rim) =>
         [
