@@ -13,7 +13,7 @@ public static class CraneVerbs
 
     public static CraneController Crane => Scene.Find<CraneController>() ?? throw new PlaytestFailure("There is no crane.");
 
-    public static MagnetHooker Magnet => (MagnetHooker)Crane.Hooker;
+    public static MagnetHooker Hook => (MagnetHooker)Crane.Hooker;
 
     extension(ScriptedPlayer player)
     {
@@ -58,16 +58,16 @@ public static class CraneVerbs
         /// <summary>Brings the magnet over a load that lies still, and lifts it.</summary>
         public void FetchLoad(HookableObject load, Vector3 offCentre = default)
         {
-            player.SteerHook(() => load.Owner.Position + offCentre - Magnet.Owner.Position);
+            player.SteerHook(() => load.Owner.Position + offCentre - Hook.Owner.Position);
             player.PressCraneButton();
-            player.Until("the magnet to come up", () => Magnet.IsReady);
-            PlaytestFailure.Unless(Magnet.hookedObject == load, $"The magnet did not catch {load.Owner}.");
+            player.Until("the magnet to come up", () => Hook.IsReady);
+            PlaytestFailure.Unless(Hook.hookedObject == load, $"The magnet did not catch {load.Owner}.");
         }
 
         /// <summary>Brings the load that hangs on the magnet over a point.</summary>
         public void CarryTo(Vector3 point)
         {
-            var load = Magnet.hookedObject!.Owner;
+            var load = Hook.hookedObject!.Owner;
             player.SteerHook(() => point - load.Position);
         }
     }

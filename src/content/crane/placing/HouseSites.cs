@@ -21,7 +21,7 @@ internal static class HouseSites
         site.Lift(Roof(7, 4.6f, RoofRed, Cream, dormer: true), right, floor + Vector3.Up * STOREY);
         site.ParkTruck(new(-6.8f, 0, -0.4f), 160, Orange);
         site.AddCrew(new(6, 0, 2), new(7.6f, 0, -1.2f));
-        return site.Finish(clearance: 9.8f, hookStart: new(0, 0, -1.5f));
+        return site.Finish(clearance: 10.8f, hookStart: new(0, 0, -1.5f));
     }
 
     private static SceneObject Bungalow()
@@ -34,7 +34,7 @@ internal static class HouseSites
         RaiseWalls(site, at with { Y = Shell.SLAB }, WIDTH, DEPTH, Mint, withBack: false, door: Red, RoofRed);
         site.ParkTruck(new(7, 0, -1.4f), 195, Blue);
         site.AddCrew(new(-6.4f, 0, 1.4f), new(-7.2f, 0, -1));
-        return site.Finish(clearance: 7.2f, hookStart: new(0.5f, 0, -1.5f));
+        return site.Finish(clearance: 8.4f, hookStart: new(0.5f, 0, -1.5f));
     }
 
     private static SceneObject UpperFloor()
@@ -48,7 +48,7 @@ internal static class HouseSites
         RaiseWalls(site, at with { Y = ground.Top }, WIDTH, DEPTH, Cream, withBack: true, door: null, RoofBlue);
         site.ParkTruck(new(-7, 0, -0.6f), 150, Teal);
         site.AddCrew(new(6.4f, 0, 2.6f), new(7.4f, 0, -0.6f));
-        return site.Finish(clearance: 9.8f, hookStart: new(0, 0, -1.5f));
+        return site.Finish(clearance: 10.8f, hookStart: new(0, 0, -1.5f));
     }
 
     /// <summary>From the back to the front, so that no wall hides the next one's place; then the roof.</summary>

@@ -18,7 +18,7 @@ internal static class RoofSites
         site.Lift(Roof(6.6f, 5, RoofRed, Cream, dormer: true), new(-2.6f, 0, -4.6f), at with { Y = house.Top });
         site.ParkTruck(new(5.4f, 0, -5), 200, Blue);
         site.AddCrew(new(-5.2f, 0, 2.2f), new(7, 0, -0.5f));
-        return site.Finish(clearance: 7.4f, hookStart: new(1.6f, 0, -1.5f));
+        return site.Finish(clearance: 8.6f, hookStart: new(1.6f, 0, -1.5f));
     }
 
     private static SceneObject HouseWithGarage()
@@ -34,7 +34,7 @@ internal static class RoofSites
         site.Lift(Roof(4.4f, 3.6f, RoofBlue, Peach), new(-3.9f, 0, -6), garageAt with { Y = garage.Top }, placeYaw: 90);
         site.ParkTruck(new(-6.6f, 0, -1.4f), 80, Orange);
         site.AddCrew(new(7.4f, 0, 1), new(-0.5f, 0, -0.4f), new(-8, 0, 3));
-        return site.Finish(clearance: 8.4f, hookStart: new(-1, 0, -2));
+        return site.Finish(clearance: 9.2f, hookStart: new(-1, 0, -2));
     }
 
     private static SceneObject Manor()
@@ -54,6 +54,6 @@ internal static class RoofSites
         site.Lift(Spire(2.8f, RoofRed), left, towerAt with { Y = tower.Top });
         site.ParkTruck(new(6.4f, 0, -1.8f), 104, Teal);
         site.AddCrew(new(-7.4f, 0, -0.6f), new(1.4f, 0, -0.8f));
-        return site.Finish(clearance: 11, hookStart: new(1, 0, -3));
+        return site.Finish(clearance: 11.6f, hookStart: new(1, 0, -3));
     }
 }

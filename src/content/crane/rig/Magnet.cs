@@ -7,13 +7,12 @@ public static class Magnet
 {
     private const float RADIUS = 0.95f;
     private const float HEIGHT = 1.5f;
-    private const float GRIP_HEIGHT = 0.9f;
 
     /// <summary>
     /// The cable is paid out until the collider's unscaled box would touch. With the head scaled up, the real box arrives a little
     /// sooner, so the magnet always makes contact, and also catches a load that it only brushes.
     /// </summary>
-    private const float HEAD_SCALE = 1.4f;
+    private const float HEAD_SCALE = 1.18f;
 
     private static Model Head => field ??= new(m =>
     {
@@ -38,9 +37,9 @@ public static class Magnet
         end.AddChild("Spot", Vector3.Down * HEIGHT)
             .Add(new Projector { Shape = ProjectorShape.RING, Color = Danger, OrthographicSize = RADIUS + 0.15f });
 
-        var head = end.AddGroup("Head", Vector3.Down * (HEIGHT - GRIP_HEIGHT / 2), scale: HEAD_SCALE);
+        var head = end.AddGroup("Head", Vector3.Down * (HEIGHT / 2), scale: HEAD_SCALE);
         (head.Tag, head.Layer) = (CraneTags.HOOK, Layers.Index(CraneLayers.HOOK));
-        head.With(new Body { IsKinematic = true }, new BoxCollider { Size = new Vector3(1.6f, GRIP_HEIGHT, 1.6f) / HEAD_SCALE });
+        head.With(new Body { IsKinematic = true }, new BoxCollider { Size = new Vector3(1.7f, HEIGHT, 1.7f) / HEAD_SCALE });
 
         var animator = new Animator(new Clip("Idle"), Sway(HookerController.ANIM_HOOKPIVOTLEFT, -3), Sway(HookerController.ANIM_HOOKPIVOTRIGHT, 3));
         return hook.With(animator, UIAnimator.Over(animator), new CraneSounds())

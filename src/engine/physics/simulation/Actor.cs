@@ -245,10 +245,11 @@ internal sealed class Actor
 
         ref var data = ref Rigid.Data;
         Vector3 spin = body.AngularVelocity + (Vector3)JVector.Transform(orders.AngularImpulse, data.InverseInertiaWorld.ToMatrix());
-        Vector3 velocity = body.Velocity + orders.Acceleration * Time.FIXED_DELTA;
+        Vector3 acceleration = orders.Acceleration + (body.UseGravity ? Physics.Gravity : Vector3.Zero);
 
-        // Written past the solver's setters, which would restart its count towards sleep.
-        data.Velocity = Unlocked(velocity, (int)body.Locks) / (1 + body.Drag * Time.FIXED_DELTA);
+        // Written past the solver's setters, which would restart its count towards sleep and put forces off for a step.
+        data.DeltaVelocity = Unlocked(acceleration, (int)body.Locks) * (Time.FIXED_DELTA / Simulation.SUBSTEPS);
+        data.Velocity = Unlocked(body.Velocity, (int)body.Locks) / (1 + body.Drag * Time.FIXED_DELTA);
         data.AngularVelocity = Unlocked(spin, (int)body.Locks >> 3).ClampLength(MAX_SPIN) / (1 + body.AngularDrag * Time.FIXED_DELTA);
     }
 

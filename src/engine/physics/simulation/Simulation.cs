@@ -8,7 +8,8 @@ namespace TownWorks.Engine;
 /// </summary>
 internal static class Simulation
 {
-    private const int SUBSTEPS = 2;
+    public const int SUBSTEPS = 2;
+
     private const int SOLVER_ITERATIONS = 5;
     private const int RELAXATION_ITERATIONS = 2;
 

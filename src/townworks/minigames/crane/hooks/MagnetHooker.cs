@@ -123,7 +123,7 @@ public sealed class MagnetHooker : HookerController
         do
         {
             TryDoHaptics();
-            t += Time.Delta / m_pickupUpDuration;
+            t = MathF.Min(t + Time.Delta / m_pickupUpDuration, 1);
             CableLength = Maths.Lerp(restingLength, GetHookToFloorDistance(out var below), ease(t));
             if (below != null)
                 UpdateHookRotation(startYaw, below.Owner.EulerAngles.Y, HOOK_ROTATION_TIME_FACTOR * t);
@@ -137,35 +137,36 @@ public sealed class MagnetHooker : HookerController
         var ease = CVEase.GetEase(m_pickupDownCurve);
         float startYaw = m_endPoint.EulerAngles.Y;
         float lowestLength = CableLength;
-        var pivot = m_hook.Position;
-        var startTilt = carried == null ? default : carried.Owner.EulerAngles with { Y = carried.Owner.LocalEulerAngles.Y };
-        var lastTilt = startTilt;
-
         for (float t = 0; t < 1;)
         {
             TryDoHaptics();
-            t += Time.Delta / m_pickupUpDuration;
+            float before = t;
+            t = MathF.Min(t + Time.Delta / m_pickupUpDuration, 1);
             CableLength = Maths.Lerp(lowestLength, restingLength, ease(t));
             if (carried.IsAlive())
             {
                 UpdateHookRotation(startYaw, carried.PlacementRotation.EulerAngles.Y, HOOK_ROTATION_TIME_FACTOR * t);
-                Straighten(t);
+                Straighten((t - before) / (1 - before));
             }
 
             yield return null;
         }
 
         Straighten(1);
+    }
 
-        void Straighten(float t)
-        {
-            if (hookedObject is not { FailOnRotate: true } held)
-                return;
+    /// <summary>
+    /// Takes a share of the held load's tilt away. The tilt is measured about the world's axes, which the load is turned about:
+    /// its own pitch and roll are those only while it faces straight ahead.
+    /// </summary>
+    private void Straighten(float share)
+    {
+        if (hookedObject is not { FailOnRotate: true } held)
+            return;
 
-            var tilt = new Vector3(
-                Maths.LerpAngle(startTilt.X, 0, t), Maths.LerpAngle(startTilt.Y, 0, t), Maths.LerpAngle(startTilt.Z, 0, t));
-            held.UpdateRotation(pivot, tilt.X - lastTilt.X, tilt.Y - lastTilt.Y, tilt.Z - lastTilt.Z);
-            lastTilt = tilt;
-        }
+        var up = held.Owner.Up;
+        float aboutX = -MathF.Atan2(up.Z, up.Y) * Maths.RAD_TO_DEG;
+        float aboutZ = MathF.Atan2(up.X, (up with { X = 0 }).Length()) * Maths.RAD_TO_DEG;
+        held.UpdateRotation(m_hook.Position, aboutX * share, 0, aboutZ * share);
     }
 }

@@ -1,0 +1,89 @@
+using static TownWorks.Playtest.CraneVerbs;
+
+namespace TownWorks.Tests;
+
+public class CranePlacingTests
+{
+    [Fact]
+    public void AMissCountsForNothingAndANearDropSlidesHome() => InCab.Of(MiniGameTypes.CRANE_ROOF, 1, (player, site) =>
+    {
+        var (roof, next) = (site.m_hookableOrderList[0], site.m_hookableOrderList[1]);
+        player.FetchLoad(roof, offCentre: new(1.5f, 0, 2));
+        Drop(player, roof, roof.PlacementPosition + new Vector3(0, 0, -4));
+        Assert.True(Vector3.Angle(roof.Owner.Up, Vector3.Up) > 10, "The roof should lean on the wall.");
+        Assert.Equal(0, site.GetProgress());
+        Assert.False(next.Owner.IsActive);
+
+        player.FetchLoad(roof);
+        Assert.InRange(Quaternion.Angle(roof.Owner.Rotation, roof.PlacementRotation), 0, 2);
+
+        Drop(player, roof, roof.PlacementPosition + new Vector3(1.4f, 0, 0));
+        Near.Equal(roof.PlacementPosition, roof.Owner.Position);
+        Assert.Equal(0.5f, site.GetProgress());
+        Assert.True(next.Owner.IsActive);
+    });
+
+    [Fact]
+    public void LiftingAPlacedLoadTakesItsShareBack() => InCab.Of(MiniGameTypes.CRANE_HOUSE, 0, (player, site) =>
+    {
+        var room = site.m_hookableOrderList[0];
+        room.m_snapAndLockOnPlaced = false;
+        room.PlacementPosition = room.Owner.Position;
+        player.FetchLoad(room);
+        Drop(player, room, room.PlacementPosition);
+        Assert.Equal(1 / 3f, site.GetProgress());
+
+        player.FetchLoad(room);
+        Assert.Equal(0, site.GetProgress());
+        Assert.Same(room, site.GetCurrentHookableObject());
+    });
+
+    [Theory]
+    [InlineData("wall tipped 55", false)]
+    [InlineData("wall tipped 65", true)]
+    [InlineData("truck tipped", false)]
+    [InlineData("wall jutting out of reach", false)]
+    [InlineData("wall out of reach", true)]
+    public void TheStageFailsOnlyWhenAListedLoadIsBeyondSaving(string mishap, bool fails) =>
+        InCab.Of(MiniGameTypes.CRANE_HOUSE, 2, (player, site) =>
+        {
+            var wall = site.m_hookableOrderList[0].Owner;
+            switch (mishap)
+            {
+                case "wall tipped 55": wall.Rotate(new(55, 0, 0)); break;
+                case "wall tipped 65": wall.Rotate(new(65, 0, 0)); break;
+                case "truck tipped": Scene.FindByName("Pick-up")!.Rotate(new(0, 0, 90)); break;
+                case "wall jutting out of reach": wall.Position = CraneRig.PointAt(CraneRig.MAX_SLEW, 24); break;
+                case "wall out of reach": wall.Position = CraneRig.PointAt(CraneRig.MAX_SLEW + 8, 24); break;
+            }
+
+            player.WaitFrames(4);
+            Assert.Equal(fails, !GameManager.Instance.GetInputEnabled());
+        });
+
+    [Fact]
+    public void EveryLoadAndItsPlaceCanBeSeenFromTheCab() => InFresh.Game(run =>
+    {
+        var aboveTheDesk = Rect.FromMinMax(new(120, 560), new(Display.WIDTH - 120, 1600));
+        var game = Resources.Require<CraneMiniGame>(MiniGameManager.CRANE_PATH);
+        run.Player.ReachMap();
+        foreach (var template in game.m_environmentsCraneRoof.Concat(game.m_environmentsCraneBridge).Concat(game.m_environmentsCraneHouse))
+        {
+            var site = template.Instantiate();
+            var loads = site.Require<CraneEnvironment>().m_hookableOrderList;
+            loads.ForEach(load => load.Owner.ActiveSelf = true);
+            run.Step();
+
+            Assert.All(loads.SelectMany(load => new[] { load.m_startPositionPivot!.Position, load.PlacementPosition }),
+                point => Assert.True(aboveTheDesk.Contains(Camera.Main.WorldToScreen(point).XY), $"{site.Name}: {point}"));
+            site.Destroy();
+        }
+    });
+
+    private static void Drop(ScriptedPlayer player, HookableObject load, Vector3 over)
+    {
+        player.CarryTo(over);
+        player.PressCraneButton();
+        player.Until("the load to rest", () => load.CurrentState == HookableObject.States.IDLE, seconds: 5);
+    }
+}
