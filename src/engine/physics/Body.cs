@@ -1,8 +1,9 @@
 namespace TownWorks.Engine;
 
 /// <summary>
-/// Makes one rigid body of the colliders on and below its object, down to the next body. A dynamic body is moved by the simulation,
-/// and writing its object's pose teleports it. A kinematic one goes wherever its object is put, and pushes what is in the way.
+/// Makes one rigid body of the colliders on and below its object, down to the next body. A dynamic body is moved by the
+/// simulation, and writing its object's pose teleports it. A kinematic one goes wherever its object is put, and pushes what is in
+/// the way.
 /// </summary>
 public sealed class Body : Component
 {

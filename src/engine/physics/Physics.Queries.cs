@@ -44,7 +44,9 @@ public static partial class Physics
         return count;
     }
 
-    /// <summary>Slides a box from <paramref name="center"/> to the first thing in its way. The distance is the box's travel.</summary>
+    /// <summary>
+    /// Slides a box from <paramref name="center"/> to the first thing in its way. The distance is the box's travel.
+    /// </summary>
     public static bool BoxCast(
         Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction, out RayHit hit,
         float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool? hitTriggers = null)
@@ -55,7 +57,8 @@ public static partial class Physics
         foreach (var collider in Simulation.Colliders)
         {
             if (IsTarget(collider, mask, hitTriggers) && PassesNear(path, collider, halfExtents.Length())
-                && box.Sweep(path.Direction, collider.World, out float distance, out var point, out var normal) && distance <= maxDistance)
+                && box.Sweep(path.Direction, collider.World, out float distance, out var point, out var normal)
+                && distance <= maxDistance)
             {
                 (hit, maxDistance) = (new RayHit(collider, point, normal, distance), distance);
             }
@@ -64,14 +67,17 @@ public static partial class Physics
         return hit.Collider != null;
     }
 
-    /// <summary>Whether two colliders would overlap at these poses, and if so the way and distance that frees the first.</summary>
+    /// <summary>
+    /// Whether two colliders would overlap at these poses, and if so the way and distance that frees the first.
+    /// </summary>
     public static bool ComputePenetration(
         Collider a, Vector3 positionA, Quaternion rotationA, Collider b, Vector3 positionB, Quaternion rotationB,
         out Vector3 direction, out float distance) =>
         a.At(positionA, rotationA).Penetrates(b.At(positionB, rotationB), out _, out direction, out distance);
 
     private static bool IsTarget(Collider collider, LayerMask? mask, bool? hitTriggers) =>
-        collider.IsRunning && mask?.Contains(collider.Owner.Layer) != false && (!collider.IsTrigger || (hitTriggers ?? QueriesHitTriggers));
+        collider.IsRunning && mask?.Contains(collider.Owner.Layer) != false
+        && (!collider.IsTrigger || (hitTriggers ?? QueriesHitTriggers));
 
     private static bool PassesNear(Ray ray, Collider collider, float margin)
     {
@@ -83,7 +89,9 @@ public static partial class Physics
     private static bool Hits(Ray ray, Collider collider, float maxDistance, out RayHit hit)
     {
         hit = default;
-        if (!PassesNear(ray, collider, 0) || !collider.World.Raycast(ray.Origin, ray.Direction, out float distance, out var normal))
+        if (!PassesNear(ray, collider, 0))
+            return false;
+        if (!collider.World.Raycast(ray.Origin, ray.Direction, out float distance, out var normal))
             return false;
 
         hit = new RayHit(collider, ray.At(distance), normal, distance);

@@ -21,7 +21,7 @@ public static class CraneDeliveryPlayer
     {
         var site = player.UntilSeen<CraneDeliveryEnvironment>();
         var (path, speed) = (site.m_conveyorBelt.m_beltSpline, site.m_conveyorBelt.m_beltSpeed);
-        var hook = CraneVerbs.Magnet.Owner;
+        var hook = CraneVerbs.Hook.Owner;
         float Travelled(HookableObject package) => path.NearestParameter(package.Owner.Position) * path.Length;
         Vector3 Spot(float distance) => path.WorldPointAt(distance / path.Length);
 
@@ -44,8 +44,8 @@ public static class CraneDeliveryPlayer
         player.SteerHook(() => Spot(meeting) - hook.Position);
         player.TryUntil(() => !chosen.IsAlive() || Travelled(chosen) >= meeting - speed * REACTION_SECONDS, seconds: 8);
         player.PressCraneButton();
-        player.Until("the magnet to come up", () => CraneVerbs.Magnet.IsReady);
-        return CraneVerbs.Magnet.hookedObject == chosen;
+        player.Until("the magnet to come up", () => CraneVerbs.Hook.IsReady);
+        return CraneVerbs.Hook.hookedObject == chosen;
     }
 
     private static void FillTheOrder(ScriptedPlayer player)
@@ -56,8 +56,8 @@ public static class CraneDeliveryPlayer
         for (float start = Time.Now; truck.CurrentSupplies < truck.m_requiredSupplies;)
         {
             PlaytestFailure.Unless(Time.Now < start + PATIENCE, $"The truck has {truck.CurrentSupplies} packages after {PATIENCE} s.");
-            player.Until("the magnet to come up", () => CraneVerbs.Magnet.IsReady);
-            if (CraneVerbs.Magnet.hookedObject is not { } package)
+            player.Until("the magnet to come up", () => CraneVerbs.Hook.IsReady);
+            if (CraneVerbs.Hook.hookedObject is not { } package)
             {
                 if (player.TryTakePackage(wanted: true))
                     player.Run.Shot($"lift-{truck.CurrentSupplies + 1}");

@@ -27,7 +27,9 @@ public static class CraneVerbs
             player.MoveTo(CraneCab.JoystickOnScreen + drag.ClampLength(FULL_DRAG) * Display.WIDTH);
         }
 
-        /// <summary>Steers until the way that is still to go, seen from above, is shorter than the tolerance; then lets go.</summary>
+        /// <summary>
+        /// Steers until the way that is still to go, seen from above, is shorter than the tolerance; then lets go.
+        /// </summary>
         public void SteerHook(Func<Vector3> wayToGo, float tolerance = 0.25f, float seconds = 15)
         {
             for (int frames = (int)(seconds * FrameLoop.FRAMES_PER_SECOND); wayToGo().Flat.Length() > tolerance; frames--)
@@ -41,7 +43,9 @@ public static class CraneVerbs
             player.Release();
         }
 
-        /// <summary>Half a minute of pushing the stick any way and pressing the button now and then, unless that wins the game.</summary>
+        /// <summary>
+        /// Half a minute of pushing the stick any way and pressing the button now and then, unless that wins the game.
+        /// </summary>
         public void WorkCraneAtRandom()
         {
             for (float end = Time.Now + 30; Time.Now < end && GameManager.Instance.GetInputEnabled();)

@@ -38,7 +38,8 @@ internal static class BridgeParts
     /// <summary>A gate that straddles the roadway.</summary>
     public static Load Gate(Color roof) => new("Gate", Model.For(roof, m =>
     {
-        m.MirrorX().At(WIDTH / 2 + 0.45f, 0, 0).Box(1.2f, 0.4f, 1.9f, Peach.Shaded(0.1f), 0.06f).Box(0.95f, 3, 1.5f, Peach, 0.06f);
+        m.MirrorX().At(WIDTH / 2 + 0.45f, 0, 0).Box(1.2f, 0.4f, 1.9f, Peach.Shaded(0.1f), 0.06f)
+            .Box(0.95f, 3, 1.5f, Peach, 0.06f);
         var lintel = m.Up(2.7f).Box(WIDTH + 2, 0.6f, 1.6f, Cream, 0.06f);
         lintel.MirrorZ().At(0, 0.3f, -0.8f).Pitch(-90).Cylinder(0.42f, 0.06f, Coin, 10);
         lintel.Up(0.6f).Taper(WIDTH + 2.4f, 0.6f, 2, WIDTH + 1, 0.6f, roof);

@@ -20,7 +20,8 @@ internal static class BuildingParts
             m.GableRoof(width, rise, depth, tiles, wall);
             m.MirrorZ().At(0, (rise + eaves) / 2 + 0.25f, (depth / 2 + EAVES) / 2).Pitch(pitch)
                 .Row((int)(slope / 0.7f), z: 0.7f).Box(width + 2 * EAVES, 0.06f, 0.1f, tiles.Shaded(0.1f));
-            m.MirrorX().At(width / 2 + 0.03f, rise * 0.38f, 0).Roll(-90).Disc(rise * 0.22f, White, 10).Up(0.03f).Disc(rise * 0.16f, Window, 10);
+            m.MirrorX().At(width / 2 + 0.03f, rise * 0.38f, 0).Roll(-90).Disc(rise * 0.22f, White, 10).Up(0.03f)
+                .Disc(rise * 0.16f, Window, 10);
             if (!dormer)
                 return;
 
@@ -44,7 +45,8 @@ internal static class BuildingParts
 
     /// <summary>A pointed roof for a square tower.</summary>
     public static Load Spire(float side, Color tiles) => new("Spire", Model.For((side, tiles), m =>
-        m.Box(side + 0.7f, 0.2f, side + 0.7f, White).Up(0.2f).Taper(side + 0.8f, 2, side + 0.8f, 0.5f, 0.5f, tiles).Up(2.05f).Sphere(0.3f, Coin, 8)))
+        m.Box(side + 0.7f, 0.2f, side + 0.7f, White).Up(0.2f).Taper(side + 0.8f, 2, side + 0.8f, 0.5f, 0.5f, tiles).Up(2.05f)
+            .Sphere(0.3f, Coin, 8)))
     {
         Blocks = [new(new(0, 0.3f, 0), new(side + 0.7f, 0.6f, side + 0.7f)), new(new(0, 1.3f, 0), new(1.2f, 2, 1.2f))],
     };
@@ -52,7 +54,8 @@ internal static class BuildingParts
     /// <summary>A prefabricated wall along x, its outside towards -z.</summary>
     public static Load Wall(float length, Color paint, Color? door = null) => new("Wall", Model.For((length, paint, door), m =>
     {
-        m.Box(length, STOREY, WALL_THICKNESS, paint).Up(STOREY - 0.12f).Box(length + 0.02f, 0.14f, WALL_THICKNESS + 0.08f, Timber);
+        m.Box(length, STOREY, WALL_THICKNESS, paint).Up(STOREY - 0.12f)
+            .Box(length + 0.02f, 0.14f, WALL_THICKNESS + 0.08f, Timber);
         m.Box(length + 0.02f, 0.3f, WALL_THICKNESS + 0.3f, paint.Shaded(0.15f));
         var faces = m.MirrorZ().At(0, 0, -WALL_THICKNESS / 2);
         if (door is { } doorPaint)

@@ -52,7 +52,8 @@ internal static class HouseSites
     }
 
     /// <summary>From the back to the front, so that no wall hides the next one's place; then the roof.</summary>
-    private static void RaiseWalls(PlacingSite site, Vector3 floor, float width, float depth, Color paint, bool withBack, Color? door, Color tiles)
+    private static void RaiseWalls(
+        PlacingSite site, Vector3 floor, float width, float depth, Color paint, bool withBack, Color? door, Color tiles)
     {
         Vector3 left = new(-2.8f, 0, -4.4f), right = new(3, 0, -5.8f);
         var across = Vector3.Right * ((width - WALL_THICKNESS) / 2);

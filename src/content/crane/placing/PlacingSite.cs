@@ -1,8 +1,8 @@
 namespace TownWorks.Content;
 
 /// <summary>
-/// Lays out a roof, bridge or house stage. What is built stands on <see cref="Plot"/>, which is turned so that the cab sees two of
-/// its sides; what waits to be lifted is placed as the cab sees it, x to the right and z away.
+/// Lays out a roof, bridge or house stage. What is built stands on <see cref="Plot"/>, which is turned so that the cab sees two
+/// of its sides; what waits to be lifted is placed as the cab sees it, x to the right and z away.
 /// </summary>
 internal sealed class PlacingSite
 {
@@ -30,7 +30,9 @@ internal sealed class PlacingSite
     /// <summary>Must stand out from what lies behind the loads' places.</summary>
     public Color GhostColor { get; init; } = Palette.Blue;
 
-    /// <summary>Adds the next load of the order. Each appears when its turn comes, so there is never a doubt which is meant.</summary>
+    /// <summary>
+    /// Adds the next load of the order. Each appears when its turn comes, so there is never a doubt which is meant.
+    /// </summary>
     /// <param name="waitsAt">On the ground, as the cab sees it.</param>
     /// <param name="place">On the plot.</param>
     public void Lift(Load load, Vector3 waitsAt, Vector3 place, float placeYaw = 0)
@@ -44,7 +46,8 @@ internal sealed class PlacingSite
         if (m_takenSpots.Add(waitsAt))
             m_site.AddGround(LayDownMat, waitsAt).LocalRotation = Plot.LocalRotation;
 
-        hookable.m_startPositionPivot = m_site.AddGroup("Start", waitsAt - Vector3.Up * load.Bounds.Min.Y, Plot.LocalEulerAngles.Y);
+        var start = waitsAt - Vector3.Up * load.Bounds.Min.Y;
+        hookable.m_startPositionPivot = m_site.AddGroup("Start", start, Plot.LocalEulerAngles.Y);
         hookable.m_placedThreshold = Tolerance;
         hookable.m_snapAndLockOnPlaced = true;
         hookable.m_placingMark = AddGhost(load, hookable, place, placeYaw);
@@ -71,7 +74,8 @@ internal sealed class PlacingSite
 
     /// <summary>Loses the stage when a load of the order enters the volume. Call it after the last <see cref="Lift"/>.</summary>
     public BoxCollider LoseIn(SceneObject volume, Vector3 size) =>
-        volume.With(new ResetStageVolume { m_resetObjects = [.. m_loads] }).Add(new BoxCollider { Size = size, IsTrigger = true });
+        volume.With(new ResetStageVolume { m_resetObjects = [.. m_loads] })
+            .Add(new BoxCollider { Size = size, IsTrigger = true });
 
     /// <param name="clearance">The magnet's resting height: enough to carry the tallest load over what stands.</param>
     public SceneObject Finish(float clearance, Vector3 hookStart)
@@ -86,7 +90,8 @@ internal sealed class PlacingSite
         });
     }
 
-    private static Model LayDownMat => field ??= new(m => m.Up(0.02f).Row(5, 0.9f).Box(0.72f, 0.04f, 3.4f, Palette.Timber.Paler(0.1f)));
+    private static Model LayDownMat =>
+        field ??= new(m => m.Up(0.02f).Row(5, 0.9f).Box(0.72f, 0.04f, 3.4f, Palette.Timber.Paler(0.1f)));
 
     private static void PopsIn(SceneObject model) =>
         model.Add(new Animator(new Clip("Appear", 0.4f).Scale(model, (0, 0.1f), (0.25f, 1.12f), (0.4f, 1))));
@@ -116,7 +121,9 @@ internal sealed class PlacingSite
             .With(new MeshRenderer { Mesh = Corners(load.Bounds).Mesh, Material = s_mark, CastsShadow = false });
     }
 
-    /// <summary>Rings the hook's sector with low reset volumes. They see only a load's middle, so one that merely juts out is safe.</summary>
+    /// <summary>
+    /// Rings the hook's sector with low reset volumes. They see only a load's middle, so one that merely juts out is safe.
+    /// </summary>
     private void GuardTheReach()
     {
         const float DEPTH = 30, HEIGHT = 3, SIDE = CraneRig.MAX_SLEW;

@@ -2,12 +2,15 @@ using static TownWorks.Content.Palette;
 
 namespace TownWorks.Content;
 
-/// <summary>A river along the plot's x axis, with a road that stops at both banks and piers for a bridge of equal spans.</summary>
+/// <summary>
+/// A river along the plot's x axis, with a road that stops at both banks and piers for a bridge of equal spans.
+/// </summary>
 internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int Seed)
 {
     private const float LENGTH = 400;
     private const float SURFACE = -1.7f;
     private const float BED = -6;
+    private const int RIPPLES = 70;
     private const float BANK = 9;
     private const float PLOT_WIDTH = 26;
     private const float PIER_WIDTH = BridgeParts.WIDTH + 2;
@@ -28,15 +31,17 @@ internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int S
     {
         var plot = site.Plot;
         var opening = new Rect(-LENGTH / 2, -Width / 2, LENGTH, Width);
-        plot.AddChild(new SiteSurround(PLOT_WIDTH, Width + 2 * BANK) { Theme = Theme, Seed = Seed, Opening = opening, IsFenced = false }.Build());
+        var surround = new SiteSurround(PLOT_WIDTH, Width + 2 * BANK) { Theme = Theme, Seed = Seed };
+        plot.AddChild((surround with { Opening = opening, IsFenced = false }).Build());
         plot.AddGround(Model.For(this, DrawWater));
         plot.AddModel(Model.For(this, DrawWorks));
 
         plot.AddFloor(new Rect(-60, Width / 2, 120, 60));
         plot.AddFloor(new Rect(-60, -Width / 2 - 60, 120, 60));
         plot.AddFloor().LocalPosition += Vector3.Up * BED;
+        var pier = new Vector3(PIER_WIDTH, SEAT - BED, PIER_THICKNESS);
         foreach (float z in Piers)
-            plot.AddChild("Pier", new(0, (SEAT + BED) / 2, z)).Add(new BoxCollider { Size = new(PIER_WIDTH, SEAT - BED, PIER_THICKNESS) });
+            plot.AddChild("Pier", new(0, (SEAT + BED) / 2, z)).Add(new BoxCollider { Size = pier });
 
         plot.AddChild("Water", Vector3.Up * (SURFACE - 1)).With(
             new BoxCollider { Size = new(PLOT_WIDTH + 6, 2, Width), IsTrigger = true },
@@ -49,16 +54,22 @@ internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int S
         var random = new Random(Seed);
         var surface = m.Up(SURFACE).Patch(LENGTH, Width, Water);
         surface.MirrorZ().At(0, 0.02f, Width / 2 - 0.3f).Patch(LENGTH, 0.6f, Water.Paler(0.45f));
-        for (int i = 0; i < 70; i++)
-            surface.At(random.Between(-40, 40), 0.02f, random.Between(-0.42f, 0.42f) * Width).Patch(random.Between(0.7f, 2), 0.13f, Water.Paler(0.55f));
+        for (int i = 0; i < RIPPLES; i++)
+        {
+            surface.At(random.Between(-40, 40), 0.02f, random.Between(-0.42f, 0.42f) * Width)
+                .Patch(random.Between(0.7f, 2), 0.13f, Water.Paler(0.55f));
+        }
+
         foreach (float z in Piers)
             surface.At(0, 0.04f, z).Scale(PIER_WIDTH / 2 + 0.8f, 1, 1).Disc(1, Water.Paler(0.6f), 12);
 
         var quay = m.MirrorZ().At(0, SURFACE, Width / 2).Panel(LENGTH, -SURFACE, Cement.Paler(0.25f));
         quay.At(0, 0.5f, -0.03f).Stack(2, 0.55f).Panel(LENGTH, 0.06f, Cement);
-        m.MirrorZ().MirrorX().At((LENGTH + BridgeParts.WIDTH) / 4, 0, Width / 2 + 0.3f).Box((LENGTH - BridgeParts.WIDTH) / 2, 0.14f, 0.7f, Pavement);
+        m.MirrorZ().MirrorX().At((LENGTH + BridgeParts.WIDTH) / 4, 0, Width / 2 + 0.3f)
+            .Box((LENGTH - BridgeParts.WIDTH) / 2, 0.14f, 0.7f, Pavement);
 
-        var road = m.MirrorZ().At(0, 0.03f, Width / 2 + 2).Patch(BridgeParts.WIDTH, 4, Pavement).Up(0.02f).Patch(BridgeParts.WIDTH - 0.7f, 4, Road);
+        var road = m.MirrorZ().At(0, 0.03f, Width / 2 + 2).Patch(BridgeParts.WIDTH, 4, Pavement).Up(0.02f)
+            .Patch(BridgeParts.WIDTH - 0.7f, 4, Road);
         road.Up(0.02f).Row(2, z: 2).Patch(0.18f, 1, White);
     }
 
@@ -67,7 +78,8 @@ internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int S
         foreach (float z in Piers)
         {
             var pier = m.At(0, SURFACE, z).Box(PIER_WIDTH - 1.2f, SEAT - SURFACE, PIER_THICKNESS - 0.2f, Cement.Paler(0.3f));
-            pier.MirrorX().At(PIER_WIDTH / 2 - 0.6f, 0, 0).Cylinder(PIER_THICKNESS / 2 + 0.1f, SEAT - SURFACE - 0.05f, Cement.Paler(0.3f), 8);
+            pier.MirrorX().At(PIER_WIDTH / 2 - 0.6f, 0, 0)
+                .Cylinder(PIER_THICKNESS / 2 + 0.1f, SEAT - SURFACE - 0.05f, Cement.Paler(0.3f), 8);
             pier.Up(SEAT - SURFACE - 0.25f).Box(PIER_WIDTH, 0.25f, PIER_THICKNESS + 0.2f, Pavement, 0.06f);
         }
 

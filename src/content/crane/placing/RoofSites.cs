@@ -10,7 +10,7 @@ internal static class RoofSites
 
     private static SceneObject Cottage()
     {
-        var site = Yards.Fenced("Cottage", TownTheme.Village, yaw: 18, seed: 1, tolerance: 2.4f);
+        var site = Yards.Fenced("Cottage", TownTheme.Village, yaw: 18, seed: 1, tolerance: 2.8f);
         var house = new Shell(6.6f, 5, Cream);
         var at = new Vector3(1, 0, 3.5f);
         house.AddTo(site.Plot, at);

@@ -59,7 +59,9 @@ internal sealed record Shell(float Width, float Depth, Color Paint, int Storeys 
             coping.Add(new BoxCollider { Size = new(length, 0.1f, WALL_THICKNESS), IsTrigger = true });
         }
 
-        walls.With(new FracturedObject { IntactRenderer = walls.Require<Renderer>() }, new HouseWalls { m_explosionForce = 26, m_explosionRadius = 6 });
+        walls.With(
+            new FracturedObject { IntactRenderer = walls.Require<Renderer>() },
+            new HouseWalls { m_explosionForce = 26, m_explosionRadius = 6 });
     }
 
     private void AddBlocks(SceneObject wall, float length)
@@ -70,7 +72,7 @@ internal sealed record Shell(float Width, float Depth, Color Paint, int Storeys 
         {
             for (int column = 0; column < columns; column++)
             {
-                var block = wall.AddChild("Block", new Vector3((column + 0.5f) * size.X - length / 2, (course + 0.5f) * size.Y, 0));
+                var block = wall.AddChild("Block", new Vector3(column + 0.5f - columns / 2f, course + 0.5f, 0) * size);
                 block.LocalScale = size;
                 block.With(new FracturedChunk(), new Body { Mass = 3 }, new BoxCollider(),
                     new MeshRenderer { Mesh = Block.Mesh, Tint = Paint.Shaded((course + column) % 3 * 0.05f) });
@@ -82,7 +84,8 @@ internal sealed record Shell(float Width, float Depth, Color Paint, int Storeys 
     {
         m.Box(Width + 0.6f, SLAB, Depth + 0.6f, Pavement, 0.06f);
         int boards = (int)(Width / 0.55f);
-        m.Up(SLAB + 0.02f).Row(boards, (Width - 0.4f) / boards).Patch((Width - 0.4f) / boards - 0.05f, Depth - 0.4f, Timber.Paler(0.15f));
+        m.Up(SLAB + 0.02f).Row(boards, (Width - 0.4f) / boards)
+            .Patch((Width - 0.4f) / boards - 0.05f, Depth - 0.4f, Timber.Paler(0.15f));
         if (Entrance != Front.WINDOWS)
             m.At(0, 0, -Depth / 2 - 0.7f).Box(Entrance == Front.GARAGE ? 2.6f : 1.8f, 0.12f, 0.9f, Pavement);
     }

@@ -3,8 +3,8 @@ using static TownWorks.Content.Palette;
 namespace TownWorks.Content;
 
 /// <summary>
-/// The driver's view: the camera, and the desk with its joystick and button along the bottom of the screen. The desk is laid out by
-/// screen position, and modelled in units of about a hundred pixels.
+/// The driver's view: the camera, and the desk with its joystick and button along the bottom of the screen. The desk is laid out
+/// by screen position, and modelled in units of about a hundred pixels.
 /// </summary>
 public sealed class CraneCab
 {
@@ -15,7 +15,8 @@ public sealed class CraneCab
     private const float STICK_HEIGHT = 1.75f;
     private const float BUTTON_TRAVEL = 0.26f;
 
-    // Both from the mast's foot. The seat is above the jib and to its right, so the jib leads into the picture without hiding the work.
+    // Both from the mast's foot. The seat is above the jib and to its right, so the jib leads into the picture without hiding the
+    // work.
     private static readonly Vector3 s_eye = new(5.5f, 23.5f, -2);
     private static readonly Vector3 s_focus = new(0, 1.6f, 27.5f);
 
@@ -80,16 +81,17 @@ public sealed class CraneCab
 
     private static Model ButtonBase => field ??= new(m =>
     {
-        const int STRIPES = 16;
         m.Cylinder(1.45f, 0.14f, Machine, 32, 0.05f).Up(0.14f).Cylinder(1.12f, 0.1f, Trim, 24);
-        m.Up(0.15f).Ring(STRIPES / 2).Face(Trim, Vector3.Up, new(0, 0, 1.1f), new(0.16f, 0, 1.39f), new(0.68f, 0, 1.22f), new(0.42f, 0, 1.02f));
+        m.Up(0.15f).Ring(8)
+            .Face(Trim, Vector3.Up, new(0, 0, 1.1f), new(0.16f, 0, 1.39f), new(0.68f, 0, 1.22f), new(0.42f, 0, 1.02f));
     });
 
     /// <summary>Wears a horseshoe magnet.</summary>
     private static Model Button => field ??= new(m =>
     {
         var top = m.Cylinder(1.02f, 0.62f, Go, 24, 0.14f).Up(0.63f);
-        (float, float) OnBow(int step, float radius) => (radius * MathF.Cos(step * MathF.PI / 8), 0.05f + radius * MathF.Sin(step * MathF.PI / 8));
+        (float, float) OnBow(int step, float radius) =>
+            (radius * MathF.Cos(step * MathF.PI / 8), 0.05f + radius * MathF.Sin(step * MathF.PI / 8));
         var bow = Enumerable.Range(0, 9);
         top.Slab(0.02f, White, [(0.5f, -0.22f), .. bow.Select(i => OnBow(i, 0.5f)), (-0.5f, -0.22f), (-0.2f, -0.22f),
             .. bow.Reverse().Select(i => OnBow(i, 0.2f)), (0.2f, -0.22f)]);

@@ -1,8 +1,8 @@
 namespace TownWorks.Content;
 
 /// <summary>
-/// The playable tower crane that every crane game shares. It stands before the site, whose middle is the origin, and its hook reaches
-/// a sector of about 18 by 20 m round that middle, all of it in view from the cab.
+/// The playable tower crane that every crane game shares. It stands before the site, whose middle is the origin, and its hook
+/// reaches a sector of about 18 by 20 m round that middle, all of it in view from the cab.
 /// </summary>
 public static class CraneRig
 {
@@ -64,7 +64,9 @@ public static class CraneRig
         });
     }
 
-    /// <summary>Solid ground whose top is at y = 0; by default under everything that the hook can reach or a load can roll to.</summary>
+    /// <summary>
+    /// Solid ground whose top is at y = 0; by default under everything that the hook can reach or a load can roll to.
+    /// </summary>
     public static SceneObject AddFloor(this SceneObject site, Rect? area = null)
     {
         const float THICKNESS = 6;

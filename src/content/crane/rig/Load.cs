@@ -38,8 +38,13 @@ public sealed record Load(string Name, Model Model)
         }
 
         var underside = Bounds.Center with { Y = Bounds.Min.Y };
-        var plumbLine = load.AddChild(new SceneObject("Plumb line") { LocalPosition = underside, ActiveSelf = false }).With(
-            new LineRenderer { Points = [default, Vector3.Down * PLUMB_LINE_LENGTH], UseWorldSpace = false, Material = Chalk, CastsShadow = false });
+        var plumbLine = load.AddChild(new SceneObject("Plumb line") { ActiveSelf = false }).With(new LineRenderer
+        {
+            Points = [underside, underside + Vector3.Down * PLUMB_LINE_LENGTH],
+            UseWorldSpace = false,
+            Material = Chalk,
+            CastsShadow = false,
+        });
         var shadow = load.AddChild("Shadow", underside).Add(new Projector
         {
             Color = Palette.Ink.WithAlpha(0.4f),
@@ -48,8 +53,13 @@ public sealed record Load(string Name, Model Model)
         });
 
         load.With(
-            new Body { Mass = MASS, Friction = 0.8f, AngularDrag = 0.6f },
+            new Body { Mass = MASS, Friction = 0.8f, AngularDrag = 1.5f },
             new RigidbodyGravityScaler { m_gravityScale = GRAVITY_SCALE });
-        return load.Add(new HookableObject { m_indicator = plumbLine, m_blobShadowProjector = shadow, m_overrideShadowProjectorSettings = true });
+        return load.Add(new HookableObject
+        {
+            m_indicator = plumbLine,
+            m_blobShadowProjector = shadow,
+            m_overrideShadowProjectorSettings = true,
+        });
     }
 }

@@ -9,8 +9,8 @@ public static class Magnet
     private const float HEIGHT = 1.5f;
 
     /// <summary>
-    /// The cable is paid out until the collider's unscaled box would touch. With the head scaled up, the real box arrives a little
-    /// sooner, so the magnet always makes contact, and also catches a load that it only brushes.
+    /// The cable is paid out until the collider's unscaled box would touch. With the head scaled up, the real box arrives a
+    /// little sooner, so the magnet always makes contact, and also catches a load that it only brushes.
     /// </summary>
     private const float HEAD_SCALE = 1.18f;
 
@@ -41,7 +41,8 @@ public static class Magnet
         (head.Tag, head.Layer) = (CraneTags.HOOK, Layers.Index(CraneLayers.HOOK));
         head.With(new Body { IsKinematic = true }, new BoxCollider { Size = new Vector3(1.7f, HEIGHT, 1.7f) / HEAD_SCALE });
 
-        var animator = new Animator(new Clip("Idle"), Sway(HookerController.ANIM_HOOKPIVOTLEFT, -3), Sway(HookerController.ANIM_HOOKPIVOTRIGHT, 3));
+        var animator = new Animator(
+            new Clip("Idle"), Sway(HookerController.ANIM_HOOKPIVOTLEFT, -3), Sway(HookerController.ANIM_HOOKPIVOTRIGHT, 3));
         return hook.With(animator, UIAnimator.Over(animator), new CraneSounds())
             .Add(new MagnetHooker { m_hook = head, m_hookPivot = cable, m_endPoint = end, m_pickupUpDuration = 0.9f });
 

@@ -1,8 +1,8 @@
 namespace TownWorks.Engine;
 
 /// <summary>
-/// A volume that follows its object's pose and scale and goes by its tag and layer. It is part of the nearest <see cref="Engine.Body"/>
-/// on or above its object; without one it is fixed scenery.
+/// A volume that follows its object's pose and scale and goes by its tag and layer. It is part of the nearest
+/// <see cref="Engine.Body"/> on or above its object; without one it is fixed scenery.
 /// </summary>
 public abstract class Collider : Component
 {

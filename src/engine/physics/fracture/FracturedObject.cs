@@ -1,8 +1,8 @@
 namespace TownWorks.Engine;
 
 /// <summary>
-/// A structure made of the <see cref="FracturedChunk"/>s below it. It stands on its lowest chunks, and a chunk stays attached only
-/// while a chain of attached chunks leads down to one of those.
+/// A structure made of the <see cref="FracturedChunk"/>s below it. It stands on its lowest chunks, and a chunk stays attached
+/// only while a chain of attached chunks leads down to one of those.
 /// </summary>
 public sealed class FracturedObject : Component
 {
@@ -13,7 +13,9 @@ public sealed class FracturedObject : Component
     private List<FracturedChunk> m_footings = [];
     private bool m_needsSupportCheck;
 
-    /// <summary>Drawn in place of all the chunks' renderers until the first one detaches. Without it they are always drawn.</summary>
+    /// <summary>
+    /// Drawn in place of all the chunks' renderers until the first one detaches. Without it they are always drawn.
+    /// </summary>
     public Renderer? IntactRenderer { get; init; }
 
     /// <summary>

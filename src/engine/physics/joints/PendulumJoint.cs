@@ -2,7 +2,9 @@ using Jitter2.Dynamics.Constraints;
 
 namespace TownWorks.Engine;
 
-/// <summary>Hangs the connected body from the anchor as a rope would: it may come nearer, but never further than the length.</summary>
+/// <summary>
+/// Hangs the connected body from the anchor as a rope would: it may come nearer, but never further than the length.
+/// </summary>
 public sealed class PendulumJoint : Joint
 {
     private const float ANY_SLACK = 1000;

@@ -4,8 +4,8 @@ using Jitter2.LinearMath;
 namespace TownWorks.Engine;
 
 /// <summary>
-/// Keeps one of the solver's bodies and a scene object in step. It stands for a <see cref="Engine.Body"/>, or for a single collider
-/// of the scenery. The solver's origin is the centre of mass, which need not be the object's.
+/// Keeps one of the solver's bodies and a scene object in step. It stands for a <see cref="Engine.Body"/>, or for a single
+/// collider of the scenery. The solver's origin is the centre of mass, which need not be the object's.
 /// </summary>
 internal sealed class Actor
 {
@@ -244,14 +244,16 @@ internal sealed class Actor
             return;
 
         ref var data = ref Rigid.Data;
-        Vector3 spin = body.AngularVelocity + (Vector3)JVector.Transform(orders.AngularImpulse, data.InverseInertiaWorld.ToMatrix());
+        Vector3 addedSpin = JVector.Transform(orders.AngularImpulse, data.InverseInertiaWorld.ToMatrix());
+        Vector3 spin = (body.AngularVelocity + addedSpin).ClampLength(MAX_SPIN);
         Vector3 acceleration = orders.Acceleration + (body.UseGravity ? Physics.Gravity : Vector3.Zero);
 
         // Written past the solver's setters, which would restart its count towards sleep and put forces off for a step.
         data.DeltaVelocity = Unlocked(acceleration, (int)body.Locks) * (Time.FIXED_DELTA / Simulation.SUBSTEPS);
         data.Velocity = Unlocked(body.Velocity, (int)body.Locks) / (1 + body.Drag * Time.FIXED_DELTA);
-        data.AngularVelocity = Unlocked(spin, (int)body.Locks >> 3).ClampLength(MAX_SPIN) / (1 + body.AngularDrag * Time.FIXED_DELTA);
+        data.AngularVelocity = Unlocked(spin, (int)body.Locks >> 3) / (1 + body.AngularDrag * Time.FIXED_DELTA);
     }
 
-    private static Vector3 Unlocked(Vector3 motion, int locks) => motion * new Vector3(~locks & 1, ~locks >> 1 & 1, ~locks >> 2 & 1);
+    private static Vector3 Unlocked(Vector3 motion, int locks) =>
+        motion * new Vector3(~locks & 1, ~locks >> 1 & 1, ~locks >> 2 & 1);
 }

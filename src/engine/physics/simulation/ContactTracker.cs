@@ -28,7 +28,8 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
         MayCollide(((ColliderShape)proxyA).Collider, ((ColliderShape)proxyB).Collider);
 
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,
+        ref float penetration)
     {
         if (penetration > -BEGIN_GAP)
             Touch(((ColliderShape)shapeB).Collider, ((ColliderShape)shapeA).Collider, pointA, normal);

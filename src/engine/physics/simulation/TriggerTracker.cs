@@ -84,7 +84,9 @@ internal sealed class TriggerTracker
         var bounds = trigger.Bounds;
         foreach (var other in others)
         {
-            if (!bounds.Intersects(other.Bounds) || trigger.Actor == other.Actor || (trigger.Actor!.Body ?? other.Actor!.Body) == null)
+            if (!bounds.Intersects(other.Bounds) || trigger.Actor == other.Actor)
+                continue;
+            if (trigger.Actor!.Body == null && other.Actor!.Body == null)
                 continue;
             if (!Physics.CanMeet(trigger, other) || !trigger.World.Overlaps(other.World))
                 continue;

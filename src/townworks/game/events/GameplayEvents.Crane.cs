@@ -15,7 +15,8 @@ public static partial class GameplayEvents
     /// <summary>A load came to rest after a drop, well placed or not.</summary>
     public static event Action<HookableObject>? PlacedObjectEvent;
 
-    public static void SendFTUECraneAboveHookable(HookableObject hookableObject) => FTUECraneAboveHookable?.Invoke(hookableObject);
+    public static void SendFTUECraneAboveHookable(HookableObject hookableObject) =>
+        FTUECraneAboveHookable?.Invoke(hookableObject);
     public static void SendHookedObject(HookableObject hookableObject) => HookedObjectEvent?.Invoke(hookableObject);
     public static void SendDropObject(HookableObject hookableObject) => DropObjectEvent?.Invoke(hookableObject);
     public static void SendPlacedObject(HookableObject hookableObject) => PlacedObjectEvent?.Invoke(hookableObject);

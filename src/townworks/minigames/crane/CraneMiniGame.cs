@@ -1,6 +1,8 @@
 namespace TownWorks.Game;
 
-/// <summary>Runs every crane stage by creating its environment. Each type's wins take the player through its templates in turn.</summary>
+/// <summary>
+/// Runs every crane stage by creating its environment. Each type's wins take the player through its templates in turn.
+/// </summary>
 public sealed class CraneMiniGame : MiniGame
 {
     public Template[] m_environmentsCraneRoof = [];

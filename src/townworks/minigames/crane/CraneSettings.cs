@@ -1,6 +1,8 @@
 namespace TownWorks.Game;
 
-/// <summary>A crane's yaw limits and hook lag as a shared asset. The speeds are remote settings, in a block of the same name.</summary>
+/// <summary>
+/// A crane's yaw limits and hook lag as a shared asset. The speeds are remote settings, in a block of the same name.
+/// </summary>
 public sealed class CraneSettings
 {
     public const string RESOURCE_PATH = "Settings/CraneSettings";

@@ -111,7 +111,8 @@ public class BodyTests
             using var run = new GameRun();
             Props.Ground();
             var bricks = Enumerable.Range(0, 400)
-                .Select(i => Props.Crate("Brick", new Vector3(i % 7, 1 + i / 49, i / 7 % 7) * 1.2f + Chance.InsideUnitSphere * 0.1f))
+                .Select(i => new Vector3(i % 7, 1 + i / 49, i / 7 % 7) * 1.2f + Chance.InsideUnitSphere * 0.1f)
+                .Select(place => Props.Crate("Brick", place))
                 .ToArray();
             var plough = Props.Crate("Plough", new(-3, 0.5f, 3), kinematic: true, new(1, 1, 6));
             long before = 0;

@@ -44,7 +44,8 @@ public class FractureTests
         Props.Ground();
         var root = new SceneObject("Tower");
         for (int i = 0; i < 4; i++)
-            root.AddChild("Chunk", new(0, i + 0.5f, 0)).With(new FracturedChunk(), new Body(), new BoxCollider(), new MeshRenderer());
+            root.AddChild("Bit", new(0, i + 0.5f, 0))
+                .With(new FracturedChunk(), new Body(), new BoxCollider(), new MeshRenderer());
 
         var tower = root.Add(new FracturedObject { IntactRenderer = root.Add<MeshRenderer>() });
         Scene.Add(root);

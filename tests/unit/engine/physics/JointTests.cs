@@ -7,7 +7,8 @@ public class JointTests
     {
         var hook = Props.Crate("Hook", new(0, 10, 0), kinematic: true);
         var load = Props.Crate("Load", new(0, 9, 2));
-        var hinge = load.Owner.Add(new HingeJoint { ConnectedBody = hook, Anchor = new(0, 1, -2), Limits = (-20, 20), Damper = 5 });
+        var hinge = load.Owner.Add(
+            new HingeJoint { ConnectedBody = hook, Anchor = new(0, 1, -2), Limits = (-20, 20), Damper = 5 });
         run.Step(2);
         for (int i = 0; i < 100; i++, run.Step())
             hook.Owner.Position += new Vector3(0.05f, 0, 0);

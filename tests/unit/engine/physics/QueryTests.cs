@@ -18,7 +18,8 @@ public class QueryTests
         Assert.Same(ball, hit.Collider);
         Near.Equal(new Vector3(0, 6, 0), hit.Point, 0.01f);
         Near.Equal(Vector3.Up, hit.Normal, 0.02f);
-        Assert.True(Physics.Raycast(down, out hit, mask: LayerMask.Of("Floor")) && hit.Distance == 10 && hit.Normal == Vector3.Up);
+        Assert.True(Physics.Raycast(down, out hit, mask: LayerMask.Of("Floor")));
+        Assert.Equal(new RayHit(ground, Vector3.Zero, Vector3.Up, 10), hit);
         Assert.False(Physics.Raycast(down, out _, maxDistance: 1));
 
         var hits = new RayHit[2];
@@ -53,7 +54,8 @@ public class QueryTests
         Near.Equal(new Vector3(1, 1, 0), box.ClosestPoint(new(5, 3, 0)));
         Near.Equal(new Vector3(0, 2, 0), capsule.ClosestPoint(new(0, 9, 0)));
         Assert.False(Physics.ComputePenetration(capsule, new(1.6f, 0, 0), upright, box, default, upright, out _, out _));
-        Assert.True(Physics.ComputePenetration(capsule, new(1.3f, 0, 0), upright, box, default, upright, out var way, out float depth));
+        Assert.True(
+            Physics.ComputePenetration(capsule, new(1.3f, 0, 0), upright, box, default, upright, out var way, out float depth));
         Near.Equal(new Vector3(0.2f, 0, 0), way * depth, 0.01f);
     });
 }

@@ -7,7 +7,7 @@ public class CraneControlTests
     private static float Slew => Maths.SignedAngle(Crane.Owner.EulerAngles.Y);
 
     [Fact]
-    public void TheStickTurnsTheCraneToItsLimitWhileTheHookKeepsFacingTheSite() => InCab.Of(MiniGameTypes.CRANE_BRIDGE, 0, (player, _) =>
+    public void TheStickTurnsTheCraneToItsLimitAndTheHookAgainstIt() => InCab.Of(MiniGameTypes.CRANE_BRIDGE, 0, (player, _) =>
     {
         float start = Slew;
         player.Drag(Display.Center, Display.Center + new Vector2(400, 0));
@@ -29,7 +29,7 @@ public class CraneControlTests
     });
 
     [Fact]
-    public void WithoutSettingsTheCraneStillMovesAndAFailedStageStopsIt() => InCab.Of(MiniGameTypes.CRANE_BRIDGE, 0, (player, _) =>
+    public void TheCraneMovesWithoutSettingsAndStopsOnFailure() => InCab.Of(MiniGameTypes.CRANE_BRIDGE, 0, (player, _) =>
     {
         Corvane.GetGameSettings().townWorksSettings!.craneSettings = null;
         Crane.SetValuesFromGameSettings();

@@ -5,17 +5,19 @@ namespace TownWorks.Tests;
 public class CranePlacingTests
 {
     [Fact]
-    public void AMissCountsForNothingAndANearDropSlidesHome() => InCab.Of(MiniGameTypes.CRANE_ROOF, 1, (player, site) =>
+    public void AMissIsPickedUpStraightAndANearDropSlidesHome() => InCab.Of(MiniGameTypes.CRANE_ROOF, 1, (player, site) =>
     {
         var (roof, next) = (site.m_hookableOrderList[0], site.m_hookableOrderList[1]);
         player.FetchLoad(roof, offCentre: new(1.5f, 0, 2));
-        Drop(player, roof, roof.PlacementPosition + new Vector3(0, 0, -4));
-        Assert.True(Vector3.Angle(roof.Owner.Up, Vector3.Up) > 10, "The roof should lean on the wall.");
+        Drop(player, roof, new Vector3(0, 0, -6));
         Assert.Equal(0, site.GetProgress());
         Assert.False(next.Owner.IsActive);
 
+        roof.Owner.Require<Body>().Locks = AxisLocks.ROTATION;
+        roof.Owner.SetPose(roof.Owner.Position + Vector3.Up * 2, Quaternion.Euler(25, 70, 10));
+        player.Wait(1);
         player.FetchLoad(roof);
-        Assert.InRange(Quaternion.Angle(roof.Owner.Rotation, roof.PlacementRotation), 0, 2);
+        Assert.InRange(Quaternion.Angle(roof.Owner.Rotation, roof.PlacementRotation), 0, 1);
 
         Drop(player, roof, roof.PlacementPosition + new Vector3(1.4f, 0, 0));
         Near.Equal(roof.PlacementPosition, roof.Owner.Position);
@@ -67,7 +69,8 @@ public class CranePlacingTests
         var aboveTheDesk = Rect.FromMinMax(new(120, 560), new(Display.WIDTH - 120, 1600));
         var game = Resources.Require<CraneMiniGame>(MiniGameManager.CRANE_PATH);
         run.Player.ReachMap();
-        foreach (var template in game.m_environmentsCraneRoof.Concat(game.m_environmentsCraneBridge).Concat(game.m_environmentsCraneHouse))
+        MiniGameTypes[] types = [MiniGameTypes.CRANE_ROOF, MiniGameTypes.CRANE_BRIDGE, MiniGameTypes.CRANE_HOUSE];
+        foreach (var template in types.SelectMany(game.EnvironmentsOf))
         {
             var site = template.Instantiate();
             var loads = site.Require<CraneEnvironment>().m_hookableOrderList;

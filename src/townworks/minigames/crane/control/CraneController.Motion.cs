@@ -24,7 +24,8 @@ public sealed partial class CraneController
         m_stopJoystick = StartRoutine(JoystickStop());
     }
 
-    private static float Turned(float angle, float by, float min, float max) => Maths.Clamp(Maths.SignedAngle(angle) + by, min, max);
+    private static float Turned(float angle, float by, float min, float max) =>
+        Maths.Clamp(Maths.SignedAngle(angle) + by, min, max);
 
     private void Drive()
     {
@@ -112,7 +113,9 @@ public sealed partial class CraneController
     private void CheckAboveHookable()
     {
         var down = new Ray(m_hooker.Owner.Position, Vector3.Down);
-        var load = Physics.Raycast(down, out var hit, SIGHT_LENGTH, s_loads) ? hit.Collider.Owner.GetInParents<HookableObject>() : null;
+        var load = Physics.Raycast(down, out var hit, SIGHT_LENGTH, s_loads)
+            ? hit.Collider.Owner.GetInParents<HookableObject>()
+            : null;
         if (load != null && !m_lastHookableObject.IsAlive())
             Corvane.TriggerHaptics(HapticsManager.HapticType.LIGHT);
 

@@ -53,8 +53,11 @@ public sealed partial class CraneController
         return new TouchData(new Vector3(touch.Position, 0), index, touch.Began);
     }
 
-    /// <summary>A pop-up or the banner may cover the controls. The game screen's touch area, which covers everything, is no shield.</summary>
-    private static bool IsPointerShielded() => UIPointer.IsOverUI && UIPointer.ReceiverAt(Input.PointerPosition)?.Get<TouchArea>() == null;
+    /// <summary>
+    /// A pop-up or the banner may cover the controls. The game screen's touch area, which covers everything, is no shield.
+    /// </summary>
+    private static bool IsPointerShielded() =>
+        UIPointer.IsOverUI && UIPointer.ReceiverAt(Input.PointerPosition)?.Get<TouchArea>() == null;
 
     private void ReadPress()
     {

@@ -2,7 +2,8 @@ namespace TownWorks.Game;
 
 /// <summary>
 /// The tower crane, on the object that slews. The player works it through a joystick and a button that are models in the cab,
-/// touched by camera rays: a drag from the joystick turns the crane and runs the hook along the jib, the button activates the hook.
+/// touched by camera rays: a drag from the joystick turns the crane and runs the hook along the jib, the button activates the
+/// hook.
 /// </summary>
 public sealed partial class CraneController : Component
 {

@@ -1,6 +1,8 @@
 namespace TownWorks.Game;
 
-/// <summary>Keeps its object at the lower end of a cable. As the cable's child it would be stretched with it, so it is its sibling.</summary>
+/// <summary>
+/// Keeps its object at the lower end of a cable. As the cable's child it would be stretched with it, so it is its sibling.
+/// </summary>
 public sealed class CableEnd : Component
 {
     /// <summary>Hangs one unit down from its origin, times its local y scale.</summary>

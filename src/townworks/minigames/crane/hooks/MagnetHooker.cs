@@ -1,8 +1,8 @@
 namespace TownWorks.Game;
 
 /// <summary>
-/// The hook of the placing and delivery cranes. Empty, one press lowers it to whatever lies below and raises it again, turning and
-/// straightening what it caught. Loaded, one press drops the load.
+/// The hook of the placing and delivery cranes. Empty, one press lowers it to whatever lies below and raises it again, turning
+/// and straightening what it caught. Loaded, one press drops the load.
 /// </summary>
 public sealed class MagnetHooker : HookerController
 {
@@ -110,7 +110,7 @@ public sealed class MagnetHooker : HookerController
         float restingLength = CableLength;
         yield return Lower(restingLength);
         ResetPickUpHaptics();
-        yield return Raise(restingLength, hookedObject);
+        yield return Raise(restingLength);
         ResetPickUpHaptics();
         m_activatedEnabled = true;
     }
@@ -132,7 +132,7 @@ public sealed class MagnetHooker : HookerController
         while (t < 1 && hookedObject == null);
     }
 
-    private IEnumerator Raise(float restingLength, HookableObject? carried)
+    private IEnumerator Raise(float restingLength)
     {
         var ease = CVEase.GetEase(m_pickupDownCurve);
         float startYaw = m_endPoint.EulerAngles.Y;
@@ -143,7 +143,9 @@ public sealed class MagnetHooker : HookerController
             float before = t;
             t = MathF.Min(t + Time.Delta / m_pickupUpDuration, 1);
             CableLength = Maths.Lerp(lowestLength, restingLength, ease(t));
-            if (carried.IsAlive())
+
+            // Asked anew each frame: a touch at the very bottom is reported only once the cable is on its way up.
+            if (hookedObject is { } carried)
             {
                 UpdateHookRotation(startYaw, carried.PlacementRotation.EulerAngles.Y, HOOK_ROTATION_TIME_FACTOR * t);
                 Straighten((t - before) / (1 - before));

@@ -1,8 +1,8 @@
 namespace TownWorks.Game;
 
 /// <summary>
-/// A load that a crane can lift. It waits, is hooked when the hook touches it, falls when it is dropped, and says when it has come
-/// to rest. The pose it has in its template is where it belongs; it starts at its pivot.
+/// A load that a crane can lift. It waits, is hooked when the hook touches it, falls when it is dropped, and says when it has
+/// come to rest. The pose it has in its template is where it belongs; it starts at its pivot.
 /// </summary>
 public sealed partial class HookableObject : Component, IContactListener
 {

@@ -1,8 +1,8 @@
 namespace TownWorks.Game;
 
 /// <summary>
-/// A roof, bridge or house stage: a list of loads to drop into their places. It marks the next one, reports the share that is placed,
-/// walks the tutorial through its steps, and fails the stage when the house is smashed.
+/// A roof, bridge or house stage: a list of loads to drop into their places. It marks the next one, reports the share that is
+/// placed, walks the tutorial through its steps, and fails the stage when the house is smashed.
 /// </summary>
 public sealed class CraneEnvironment : MinigameEnvironmentBase
 {
@@ -47,7 +47,8 @@ public sealed class CraneEnvironment : MinigameEnvironmentBase
     /// <summary>For building a template: lists every load below the environment, and forgets those that are gone.</summary>
     public void UpdateHookableList()
     {
-        m_hookableOrderList.AddRange([.. Owner.GetAllInChildren<HookableObject>(includeInactive: true).Except(m_hookableOrderList)]);
+        var all = Owner.GetAllInChildren<HookableObject>(includeInactive: true);
+        m_hookableOrderList.AddRange([.. all.Except(m_hookableOrderList)]);
         m_hookableOrderList.RemoveAll(load => !load.IsAlive());
     }
 
