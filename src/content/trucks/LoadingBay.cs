@@ -8,6 +8,7 @@ internal static class LoadingBay
 {
     private const float CAMERA_DISTANCE = 23;
     private const float FIELD_OF_VIEW = 48;
+    private const float SHADOW_REACH = 32;
     private const float TRUCK_SPACING = 7.9f;
     private const float BANNER_SECONDS = 1.9f;
 
@@ -25,7 +26,7 @@ internal static class LoadingBay
     {
         var site = new SceneObject("Loading bay").With(plan.Scenery(plan.Side), FailureBanner());
         site.With(
-            new LightingOverride { SunDirection = new Vector3(-0.58f * plan.Side, -0.8f, -0.12f) },
+            new LightingOverride { SunDirection = new Vector3(-0.58f * plan.Side, -0.8f, -0.12f), ShadowReach = SHADOW_REACH },
             new BoxCollider { Center = Vector3.Down, Size = new Vector3(60, 2, 60) });
         foreach (var (x, z, yaw) in s_workers)
             site.AddWorker(new Vector3(x * plan.Side, 0, z), yaw * plan.Side);
