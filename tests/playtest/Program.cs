@@ -6,6 +6,7 @@ var root = new RootCommand("Plays Town Works through the pointer and says whethe
     StageVerb.Create(),
     CampaignVerb.Create(),
     GalleryVerb.Create(),
+    HeapVerb.Create(),
 };
 Verb.AddCommonOptions(root);
 return root.Parse(args).Invoke();

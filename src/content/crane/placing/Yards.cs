@@ -14,7 +14,7 @@ internal static class Yards
         m.At(9.9f, 0, 4.8f).Yaw(-60).Put(SiteProps.Wheelbarrow);
         m.At(-9.8f, 0, -8.4f).Yaw(80).Put(Supplies.Planks);
         m.At(9.6f, 0, -8.6f).Put(Supplies.Crate).At(0.3f, 0, 1.8f).Put(SiteProps.Barrel(Palette.Orange));
-        m.At(0, 0, -9.6f).Row(4, 3.4f).Put(SiteProps.Cone);
+        m.At(0, 0, -8.7f).Row(2, 13).Put(SiteProps.Cone);
     });
 
     public static PlacingSite Fenced(string name, TownTheme theme, float yaw, int seed, float tolerance)

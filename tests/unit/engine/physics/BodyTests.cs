@@ -104,33 +104,42 @@ public class BodyTests
     });
 
     [Fact]
-    public void AHeapOfBricksFallsTheSameWayEveryTimeAndStepsWithoutGarbage()
+    public void TheSameSeedGivesTheSameHeapInTwoProcesses()
     {
-        static (Vector3[] Places, long Garbage) Tumble() => Isolated.Run(() =>
+        static string? Digest(string seed)
         {
-            using var run = new GameRun();
-            Props.Ground();
-            var bricks = Enumerable.Range(0, 400)
-                .Select(i => new Vector3(i % 7, 1 + i / 49, i / 7 % 7) * 1.2f + Chance.InsideUnitSphere * 0.1f)
-                .Select(place => Props.Crate("Brick", place))
-                .ToArray();
-            var plough = Props.Crate("Plough", new(-3, 0.5f, 3), kinematic: true, new(1, 1, 6));
-            long before = 0;
-            for (int i = 0; i < 420; i++, run.Step())
-            {
-                plough.Owner.Position += new Vector3(0.03f, 0, 0);
-                if (i == 360)
-                    before = GC.GetAllocatedBytesForCurrentThread();
-            }
+            string playtest = Path.Combine(AppContext.BaseDirectory, "TownWorks.Playtest.dll");
+            using var heap = new ChildProcess("dotnet", display: null, playtest, "heap", "--seed", seed);
+            return heap.ReadLine();
+        }
 
-            long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
-            return (bricks.Select(brick => brick.Owner.Position).ToArray(), garbage / 60);
-        });
+        string? first = Digest("7");
 
-        var (first, second) = (Tumble(), Tumble());
-
-        Assert.Equal(first.Places, second.Places);
-        Assert.All(first.Places, place => Assert.InRange(place.Y, 0.4f, 10));
-        Assert.InRange(first.Garbage, 0, 1024);
+        Assert.StartsWith("PASSED", first);
+        Assert.Equal(first, Digest("7"));
+        Assert.NotEqual(first, Digest("8"));
     }
+
+    [Fact]
+    public void PushingBricksThroughATriggerMakesNoGarbage() => InFresh.Engine(run =>
+    {
+        Props.Ground();
+        var zone = Props.Block("Zone", default, new(100));
+        zone.IsTrigger = true;
+        Props.Listen(zone);
+        var plough = Props.Crate("Plough", new(-2, 0.5f, 5), kinematic: true, new(1, 1, 14));
+        for (int i = 0; i < 50; i++)
+            Props.Crate("Brick", new(i % 5 * 1.05f, 0.5f, i / 5 * 1.1f));
+
+        long Garbage(int frames)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < frames; i++, run.Step())
+                plough.Owner.Position += new Vector3(0.03f, 0, 0);
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        }
+
+        Garbage(frames: 200);
+        Assert.InRange(Garbage(frames: 100), 0, 128);
+    });
 }
