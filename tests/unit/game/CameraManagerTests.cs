@@ -5,7 +5,7 @@ namespace TownWorks.Tests;
 public class CameraManagerTests
 {
     [Fact]
-    public void Registering_lowers_the_others_and_a_destroyed_camera_counts_as_none() => InFresh.Engine(run =>
+    public void RegisteringLowersTheOthersAndADestroyedCameraCountsAsNone() => InFresh.Engine(run =>
     {
         var cameras = CameraManager.Instance;
         var (map, cab) = (Scene.Create("Map").Add(new VirtualCamera { FieldOfView = 50 }), Scene.Create("Cab").Add<VirtualCamera>());

@@ -3,7 +3,7 @@ namespace TownWorks.Tests;
 public class GeometryTests
 {
     [Fact]
-    public void Angles_wrap_clamp_and_round()
+    public void AnglesWrapClampAndRound()
     {
         Assert.Equal([330, 0, 0], new[] { -30, 720, -1e-6f }.Select(MathHelper.NormalizeAngle));
         Assert.Equal([340, 20, 355], new[] { 300f, 100, 355 }.Select(angle => MathHelper.ClampAngle(angle, -20, 20)));
@@ -19,11 +19,11 @@ public class GeometryTests
     [InlineData("1a2B", "11AA22BB")]
     [InlineData("#ff000", "00000000")]
     [InlineData("", "00000000")]
-    public void Colours_are_read_and_written_as_hex(string text, string expected) =>
+    public void ColoursAreReadAndWrittenAsHex(string text, string expected) =>
         Assert.Equal(expected, MathHelper.ColorToHex(MathHelper.HexToColor(text)));
 
     [Fact]
-    public void Bounds_at_another_pose_are_those_that_moving_there_gives() => InFresh.Engine(_ =>
+    public void BoundsAtAnotherPoseAreThoseThatMovingThereGives() => InFresh.Engine(_ =>
     {
         var site = Scene.Add(new SceneObject { LocalScale = new Vector3(2) });
         var load = site.AddChild("Load", new Vector3(1, 2, 3));

@@ -10,7 +10,7 @@ public class LevelListTests
     [InlineData(20, 5, "19 20 21 24 25", "19 15 16 19 15")]
     [InlineData(3, 5, "3 4 5 6 7 8", "0 0 0 1 2 0")]
     [InlineData(3, 0, "0 1 2 3 4", "0 1 2 2 2")]
-    public void After_the_list_its_last_stages_repeat(int count, int repeated, string played, string expected) => CoreOnly.Run(_ =>
+    public void AfterTheListItsLastStagesRepeat(int count, int repeated, string played, string expected) => CoreOnly.Run(_ =>
     {
         Corvane.GetGameSettings().gameplaySettings!.repeatLastXLevels = repeated;
         var levels = LevelManager.Instance;
@@ -20,7 +20,7 @@ public class LevelListTests
     }, options: Offline);
 
     [Fact]
-    public void Empty_levels_are_skipped_and_an_answer_without_any_keeps_the_list() => CoreOnly.Run(_ =>
+    public void EmptyLevelsAreSkippedAndAnAnswerWithoutAnyKeepsTheList() => CoreOnly.Run(_ =>
     {
         var levels = LevelManager.Instance;
         levels.GetLevelsSuccess([new(), new() { minigame_ids = [] }, new() { minigame_ids = ["Bulldozer_Fill", "digger"] }]);
@@ -31,11 +31,11 @@ public class LevelListTests
     }, options: Offline);
 
     [Fact]
-    public void A_first_start_without_a_connection_has_the_shipped_stages() => CoreOnly.Run(_ =>
+    public void AFirstStartWithoutAConnectionHasTheShippedStages() => CoreOnly.Run(_ =>
         Assert.Equal(Campaign.Stages[2], LevelManager.Instance.GetCurrentStage(2).miniGameType), options: Offline);
 
     [Fact]
-    public void Without_a_list_a_job_is_refused_and_the_list_asked_for_again() => InFresh.Engine(run =>
+    public void WithoutAListAJobIsRefusedAndTheListAskedForAgain() => InFresh.Engine(run =>
     {
         Resources.Register(ServerCache.SHIPPED_JSON_PATH, () => new TextAsset("{}"));
         run.WithStages().Boot().StepSeconds(8);

@@ -12,7 +12,7 @@ public class ResultsTests
     private static int Ignored => Corvane.GetInt(IGNORED, 0, Settings.earningsType);
 
     [Fact]
-    public void A_video_that_does_not_finish_pays_the_worth_once() => Run([CRANE_BRIDGE], player =>
+    public void AVideoThatDoesNotFinishPaysTheWorthOnce() => Run([CRANE_BRIDGE], player =>
     {
         long worth = player.TakeJob();
         player.WinAttempt();
@@ -32,7 +32,7 @@ public class ResultsTests
     });
 
     [Fact]
-    public void Passing_over_the_double_earns_a_triple() => Run([CRANE_BRIDGE], player =>
+    public void PassingOverTheDoubleEarnsATriple() => Run([CRANE_BRIDGE], player =>
     {
         var attempts = SentSchemas.Listen(GameOverStatsSchema.EVENT_NAME);
         Corvane.SetInt(IGNORED, Settings.ignoreDoubleTargetShowTriple, Settings.earningsType);
@@ -53,7 +53,7 @@ public class ResultsTests
     });
 
     [Fact]
-    public void The_buttons_wait_whole_real_seconds_and_no_offer_follows_a_collect() => CoreOnly.Run(run =>
+    public void TheButtonsWaitWholeRealSecondsAndNoOfferFollowsACollect() => CoreOnly.Run(run =>
     {
         var buttons = RewardWidgets.EarningsButtons();
         Scene.Add(buttons.Owner);

@@ -3,7 +3,7 @@ namespace TownWorks.Tests;
 public class ScreenStackTests
 {
     [Fact]
-    public void Only_the_top_screen_is_active_and_what_leaves_the_stack_is_destroyed() => InFresh.Engine(_ =>
+    public void OnlyTheTopScreenIsActiveAndWhatLeavesTheStackIsDestroyed() => InFresh.Engine(_ =>
     {
         var (screens, blank) = (ScreenManager.Instance, new Template<Screen>(() => new Screen()));
         screens.SetRootCanvas(Scene.Create("Canvas").Add<Canvas>());

@@ -7,7 +7,7 @@ namespace TownWorks.Tests;
 public class StageRunTests
 {
     [Fact]
-    public void A_stage_runs_through_a_loss_and_its_sub_stages_to_the_pay() => Run([CRANE_BRIDGE, CEMENT], player =>
+    public void AStageRunsThroughALossAndItsSubStagesToThePay() => Run([CRANE_BRIDGE, CEMENT], player =>
     {
         List<string> steps = [];
         MiniGame.MiniGameStageChanged += (type, stage) => steps.Add($"{type}:{stage}");
@@ -55,7 +55,7 @@ public class StageRunTests
     });
 
     [Fact]
-    public void The_back_key_cuts_no_transition_short() => Run([CRANE_BRIDGE, CRANE_BRIDGE], player =>
+    public void TheBackKeyCutsNoTransitionShort() => Run([CRANE_BRIDGE, CRANE_BRIDGE], player =>
     {
         player.TakeJob();
         PressBackUntilPlaying();
@@ -73,7 +73,7 @@ public class StageRunTests
     });
 
     [Fact]
-    public void A_fade_ignores_a_second_one_unless_that_interrupts() => Run([CRANE_ROOF], player =>
+    public void AFadeIgnoresASecondOneUnlessThatInterrupts() => Run([CRANE_ROOF], player =>
     {
         List<string> calls = [];
         GameManager.Instance.Fade(() => calls.Add("interrupted"));
@@ -87,14 +87,14 @@ public class StageRunTests
     });
 
     [Fact]
-    public void A_saved_index_beyond_the_stage_and_a_type_without_a_game_still_play() => Run([MINI_MAP, CEMENT], player =>
+    public void ASavedIndexBeyondTheStageAndATypeWithoutAGameStillPlay() => Run([MINI_MAP, CEMENT], player =>
     {
         player.TakeJob();
         Assert.Equal((CRANE_ROOF, 0), (player.UntilPlaying(), Saved(SUB_STAGE_INDEX)));
     }, save => save.SetInt(SUB_STAGE_INDEX, null, 2));
 
     [Fact]
-    public void A_tutorial_steps_through_its_hints_and_is_shown_once() => Run([CRANE_ROOF, CRANE_ROOF], player =>
+    public void ATutorialStepsThroughItsHintsAndIsShownOnce() => Run([CRANE_ROOF, CRANE_ROOF], player =>
     {
         player.TakeJob();
         player.UntilPlaying();

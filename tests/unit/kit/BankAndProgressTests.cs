@@ -3,7 +3,7 @@ namespace TownWorks.Tests;
 public class BankAndProgressTests
 {
     [Fact]
-    public void Bank_saves_announces_and_reports_its_changes() => CoreOnly.Run(_ =>
+    public void BankSavesAnnouncesAndReportsItsChanges() => CoreOnly.Run(_ =>
     {
         var sent = SentSchemas.Listen("currency_transaction");
         List<long> announced = [];
@@ -24,7 +24,7 @@ public class BankAndProgressTests
     });
 
     [Fact]
-    public void CoinWidget_counts_in_shrinking_steps_and_a_new_target_finishes_the_count() => CoreOnly.Run(run =>
+    public void CoinWidgetCountsInShrinkingStepsAndANewTargetFinishesTheCount() => CoreOnly.Run(run =>
     {
         var label = new Label();
         Scene.Create("Coins").With(label, new CoinWidget { m_currentMoney = label, m_currencyPrefix = "$" });
@@ -48,7 +48,7 @@ public class BankAndProgressTests
     [InlineData(3, 13, 0, 4)]
     [InlineData(12, 13, 1, 0)]
     [InlineData(12, 0, 0, 13)]
-    public void The_last_stage_completes_the_level(int stage, int levelSize, int nextLevel, int nextStage) => CoreOnly.Run(_ =>
+    public void TheLastStageCompletesTheLevel(int stage, int levelSize, int nextLevel, int nextStage) => CoreOnly.Run(_ =>
     {
         int completedLevels = 0;
         GameProgressManager.LevelCompleted += () => completedLevels++;

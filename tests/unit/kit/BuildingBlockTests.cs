@@ -10,7 +10,7 @@ public class BuildingBlockTests
     }
 
     [Fact]
-    public void StateMachine_switches_in_the_next_update_to_the_last_request() => InFresh.Engine(run =>
+    public void StateMachineSwitchesInTheNextUpdateToTheLastRequest() => InFresh.Engine(run =>
     {
         List<string> calls = [];
         var machine = new StateMachine(Door.COUNT);
@@ -33,7 +33,7 @@ public class BuildingBlockTests
     });
 
     [Fact]
-    public void Pool_hands_out_what_waits_and_grows_only_when_dynamic() => InFresh.Engine(_ =>
+    public void PoolHandsOutWhatWaitsAndGrowsOnlyWhenDynamic() => InFresh.Engine(_ =>
     {
         var (template, shelf) = (new Template<Blank>(() => new Blank()), Scene.Create("Shelf"));
         var pool = new Pool(dynamicSize: false, template.Build, 2, shelf);
@@ -52,7 +52,7 @@ public class BuildingBlockTests
     });
 
     [Fact]
-    public void Accessor_loops_clamps_and_saves_its_index() => InFresh.Engine(_ =>
+    public void AccessorLoopsClampsAndSavesItsIndex() => InFresh.Engine(_ =>
     {
         var numbers = Numbers.Instance;
         numbers.SetList(new[] { 0, 1, 2, 3, 4 });

@@ -3,7 +3,7 @@ namespace TownWorks.Tests;
 public class CosmeticTests
 {
     [Fact]
-    public void The_settings_choose_and_order_the_cosmetics() => WithCosmetics("cxa", (cosmetics, run) =>
+    public void TheSettingsChooseAndOrderTheCosmetics() => WithCosmetics("cxa", (cosmetics, run) =>
     {
         Assert.Equal("ca", IDs(cosmetics.GetAllCosmetics()));
         Assert.Equal("a", cosmetics.GetCosmeticFromClientID("b").clientID);
@@ -14,7 +14,7 @@ public class CosmeticTests
     });
 
     [Fact]
-    public void The_next_unlock_passes_over_what_is_unlocked_skipped_or_begun() => WithCosmetics("abcd", (cosmetics, _) =>
+    public void TheNextUnlockPassesOverWhatIsUnlockedSkippedOrBegun() => WithCosmetics("abcd", (cosmetics, _) =>
     {
         Corvane.SetFloat(BucketGameplaySubmodule.PROGRESS_REWARD_CURRENT_PERCENT, 25, "b");
         Assert.Equal(("b", "c"), (cosmetics.GetNextUnlock(false)?.clientID, cosmetics.GetNextUnlock(true)?.clientID));
@@ -34,7 +34,7 @@ public class CosmeticTests
     });
 
     [Fact]
-    public void Cycling_goes_through_the_unlocked_ones_and_is_saved() => WithCosmetics("abc", (cosmetics, _) =>
+    public void CyclingGoesThroughTheUnlockedOnesAndIsSaved() => WithCosmetics("abc", (cosmetics, _) =>
     {
         cosmetics.EquipCosmetic("b");
         Assert.Equal("a", cosmetics.GetClientIDOfCurrentCosmetic());
@@ -50,7 +50,7 @@ public class CosmeticTests
     });
 
     [Fact]
-    public void A_VIP_cosmetic_is_given_once_and_listed_once() => WithCosmetics(order: null, (cosmetics, _) =>
+    public void AVIPCosmeticIsGivenOnceAndListedOnce() => WithCosmetics(order: null, (cosmetics, _) =>
     {
         cosmetics.m_VIPCosmetics = [Named('v')];
         for (int i = 0; i < 2; i++)

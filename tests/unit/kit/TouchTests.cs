@@ -16,7 +16,7 @@ public class TouchTests
     }
 
     [Fact]
-    public void OffsetControl_reports_screen_widths_once_it_has_left_the_dead_zone() => InFresh.Engine(run =>
+    public void OffsetControlReportsScreenWidthsOnceItHasLeftTheDeadZone() => InFresh.Engine(run =>
     {
         var area = CoverScreen();
         var steered = new Steered();
@@ -37,7 +37,7 @@ public class TouchTests
     });
 
     [Fact]
-    public void VirtualJoystick_pulls_its_base_after_the_pointer() => InFresh.Engine(run =>
+    public void VirtualJoystickPullsItsBaseAfterThePointer() => InFresh.Engine(run =>
     {
         var canvas = CoverScreen().Owner.GetInParents<Canvas>();
         var (steered, picture) = (new Steered(), Scene.Create("Picture"));

@@ -40,6 +40,7 @@ public class PopUpChestUnlock : PopUpBase
     public void OnRVPressed()
     {
         m_noThanksDelay?.Stop();
+        m_noThanks.ActiveSelf = false;
         Corvane.ShowRewardAd(AD_LOCATION, OnVideoSuccess, () => ShowButtons(true));
     }
 

@@ -6,7 +6,10 @@ public class BuildingSlot : Component
     public const string ANIM_DEFAULT = "BuildingSlot-Default";
 
     public static readonly string[] COMPLETE_ANIMS =
-        [.. Enumerable.Range(1, 5).Select(number => $"BuildingSlot-Complete0{number}")];
+    [
+        "BuildingSlot-Complete01", "BuildingSlot-Complete02", "BuildingSlot-Complete03", "BuildingSlot-Complete04",
+        "BuildingSlot-Complete05",
+    ];
     public static readonly string[] IDLE_ANIMS = [.. COMPLETE_ANIMS.Select(completion => completion + "-Idle")];
 
     public required Template<BuildingSitePopUp> m_uiModel;
@@ -27,6 +30,7 @@ public class BuildingSlot : Component
 
     private BuildingSitePopUp? m_spawnedUI;
     private UIRect? m_spawnedRect;
+    private Canvas m_canvas = null!;
     private Camera m_cam = null!;
     private bool m_active;
     private bool m_complete;
@@ -41,10 +45,11 @@ public class BuildingSlot : Component
     public void Config(bool complete, bool active, bool isRV, int index, long jobWorth)
     {
         (m_cam, m_complete, m_active, m_index) = (Camera.Main, complete, active && !complete, index);
+        m_canvas = ScreenManager.Instance.GetCanvas();
         BuildingSitePopUp.Reset();
         if (m_active)
         {
-            m_spawnedUI = m_uiModel.Instantiate(ScreenManager.Instance.GetCanvas().Owner);
+            m_spawnedUI = m_uiModel.Instantiate(m_canvas.Owner);
             m_spawnedRect = m_spawnedUI.Owner.Require<UIRect>();
             m_spawnedUI.Config(isRV, index, Owner.Position, jobWorth);
             PlayEmptyIdle();

@@ -17,8 +17,8 @@ public partial class MiniGameManager : MonoSingleton<MiniGameManager>
     public SceneObject m_minigameSpawnPoint = null!;
 
     private List<MiniGameTypes> m_miniGameOrder = [];
-    private MiniGame? m_startScreenGame;
-    private MiniGame? m_miniMapMiniGame;
+    private StartScreenMiniGame? m_startScreenGame;
+    private MiniMapMiniGame? m_miniMapMiniGame;
     private MiniGame? m_craneMiniGame;
     private MiniGame? m_bulldozerMiniGame;
     private MiniGame? m_pouringCementMiniGame;
@@ -113,12 +113,14 @@ public partial class MiniGameManager : MonoSingleton<MiniGameManager>
         Play(type, GetMiniGameFromType(type));
     }
 
-    private void SetupMiniMap() => PlayAndSave(MiniGameTypes.MINI_MAP, m_miniMapMiniGame ??= Load(MINI_MAP_PATH));
+    private void SetupMiniMap() =>
+        SaveAndPlay(MiniGameTypes.MINI_MAP, m_miniMapMiniGame ??= Resources.Load<MiniMapMiniGame>(MINI_MAP_PATH));
 
-    private void SetUpStartScreen() => PlayAndSave(MiniGameTypes.START_SCREEN, m_startScreenGame ??= Load(START_SCREEN_PATH));
+    private void SetUpStartScreen() =>
+        SaveAndPlay(MiniGameTypes.START_SCREEN, m_startScreenGame ??= Resources.Load<StartScreenMiniGame>(START_SCREEN_PATH));
 
     // A desktop game may run for hours without a pause, so progress is also written at every return from a job.
-    private void PlayAndSave(MiniGameTypes type, MiniGame? miniGame)
+    private void SaveAndPlay(MiniGameTypes type, MiniGame? miniGame)
     {
         Corvane.Save();
         Play(type, miniGame);

@@ -12,13 +12,13 @@ public class LevelManager : MonoSingleton<LevelManager>, LevelServer.IDelegate
     public const int STAGES_COMPLETE_FOR_NEW_LEVEL = 13;
     public const int NO_SITE = -1;
 
-    private const int NO_SCORE = -1;
-
     public List<LevelScriptable> m_levelData = [];
     public int m_playingStageIndex = NO_SITE;
 
     private List<StageData> m_stages = [];
     private LevelServer m_levelServer = null!;
+
+    public bool HasStages => m_stages.Count > 0;
 
     protected override void Init()
     {
@@ -26,8 +26,6 @@ public class LevelManager : MonoSingleton<LevelManager>, LevelServer.IDelegate
         m_levelServer.GetLevels();
         ServerEvents.NewPlayer += HandleNewPlayer;
     }
-
-    public bool HasStages => m_stages.Count > 0;
 
     /// <summary>Whether a job can be taken. While there is no stage list, it tells the player so and asks for it again.</summary>
     public bool CheckHasStages()
@@ -63,7 +61,7 @@ public class LevelManager : MonoSingleton<LevelManager>, LevelServer.IDelegate
         built.Add(m_playingStageIndex);
         Corvane.SetList(BucketGameplay.COMPLETED_STAGES, built, CityKey(GameProgressManager.CurrentLevel));
         Corvane.IncrementAndSetInt(BucketGameplay.MINI_GAMES_PLAYED);
-        GameProgressManager.Instance.CompleteStage(STAGES_COMPLETE_FOR_NEW_LEVEL, NO_SCORE);
+        GameProgressManager.Instance.CompleteStage(STAGES_COMPLETE_FOR_NEW_LEVEL, GameProgressManager.NO_SCORE);
     }
 
     /// <summary>The sites built in a city, by default the current one, in the order they were built.</summary>

@@ -9,7 +9,6 @@ namespace TownWorks.Game;
 public class GameManager : MonoSingleton<GameManager>
 {
     private const string BEFORE_RESULTS_AD_LOCATION = "BeforeResults";
-    private const int NO_SCORE = -1;
 
     public Canvas m_canvas = null!;
 
@@ -92,7 +91,7 @@ public class GameManager : MonoSingleton<GameManager>
             return;
 
         ProjectAnalyticsHandler.CloseStageOverEvent(ProjectAnalyticsHandler.RewardChoice.NULL);
-        GameProgressManager.Instance.FailStage(NO_SCORE);
+        GameProgressManager.Instance.FailStage(GameProgressManager.NO_SCORE);
         PopUpBase.ShowPopup<PopUpFadeToBlackTransition>(PopUpFadeToBlackTransition.PREFAB_NAME)?.DoFade(StartNextAttempt);
     }
 

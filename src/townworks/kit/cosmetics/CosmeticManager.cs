@@ -23,7 +23,6 @@ public class CosmeticManager : MonoSingleton<CosmeticManager>
     {
         GameSettingsEvents.GameSettingsUpdated += GameSettingsReceived;
         MarketEvents.ProductsFetched += HandleProductsFetched;
-        MarketEvents.ProductsFetched += HandleProductsFetched;
         m_allCosmetics = [.. m_cosmetics];
     }
 
@@ -36,7 +35,6 @@ public class CosmeticManager : MonoSingleton<CosmeticManager>
     protected override void OnDestroy()
     {
         GameSettingsEvents.GameSettingsUpdated -= GameSettingsReceived;
-        MarketEvents.ProductsFetched -= HandleProductsFetched;
         MarketEvents.ProductsFetched -= HandleProductsFetched;
         base.OnDestroy();
     }

@@ -3,7 +3,7 @@ namespace CVGameplay;
 /// <summary>Presents one cosmetic, and can award it as it closes.</summary>
 public class PopUpCosmeticUnlock : PopUpBase
 {
-    public static readonly string PREFAB_NAME = "Prefabs/Popups/PopUpCosmeticUnlock";
+    public const string PREFAB_NAME = "Prefabs/Popups/PopUpCosmeticUnlock";
 
     private const float CLOSED_DELAY = 2f;
 

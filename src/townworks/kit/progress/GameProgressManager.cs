@@ -5,6 +5,9 @@ public class GameProgressManager : MonoSingleton<GameProgressManager>
 {
     public delegate void BasicDelegate();
 
+    /// <summary>What a game without scores reports.</summary>
+    public const int NO_SCORE = -1;
+
     private int m_currentLevel;
     private int m_currentStage;
 

@@ -27,20 +27,38 @@ public static partial class CoroutineUtils
     public static IEnumerator LerpFloat(
         float startValue, float endValue, float duration, Action<float> valueChangedCallback, Action? finishedCallback = null,
         Ease ease = default, bool clamp = true, bool unscaledTime = false) =>
-        Tween(duration, ease, clamp, unscaledTime, finishedCallback,
-            share => valueChangedCallback(Maths.LerpUnclamped(startValue, endValue, share)));
+        LerpFloatInternal(
+            valueChangedCallback, startValue, endValue, duration, ease, null, finishedCallback, clamp, unscaledTime);
 
     public static IEnumerator LerpVector(
         Vector3 startValue, Vector3 endValue, float duration, Action<Vector3> valueChangedCallback, Ease ease = default,
         Action? finishedCallback = null, bool clamp = true, bool unscaledTime = false) =>
-        Tween(duration, ease, clamp, unscaledTime, finishedCallback,
-            share => valueChangedCallback(startValue + (endValue - startValue) * share));
+        LerpVectorInternal(
+            valueChangedCallback, startValue, endValue, duration, ease, null, finishedCallback, clamp, unscaledTime);
 
     public static IEnumerator LerpColour(
         Color startColour, Color endColour, float duration, Action<Color> valueChangedCallback, Ease ease = default,
         Action? finishedCallback = null, bool clamp = true, bool unscaledTime = false) =>
-        Tween(duration, ease, clamp, unscaledTime, finishedCallback,
-            share => valueChangedCallback(Color.LerpUnclamped(startColour, endColour, share)));
+        LerpColourInternal(
+            valueChangedCallback, startColour, endColour, duration, ease, null, finishedCallback, clamp, unscaledTime);
+
+    private static IEnumerator LerpFloatInternal(
+        Action<float> write, float start, float end, float duration, Ease ease,
+        Action<float>? onValueChanged, Action? finishedCallback, bool clamp, bool unscaledTime) =>
+        Tween(share => Maths.LerpUnclamped(start, end, share), write + onValueChanged,
+            duration, ease, finishedCallback, clamp, unscaledTime);
+
+    private static IEnumerator LerpVectorInternal(
+        Action<Vector3> write, Vector3 start, Vector3 end, float duration, Ease ease,
+        Action<Vector3>? onValueChanged, Action? finishedCallback, bool clamp, bool unscaledTime) =>
+        Tween(share => start + (end - start) * share, write + onValueChanged,
+            duration, ease, finishedCallback, clamp, unscaledTime);
+
+    private static IEnumerator LerpColourInternal(
+        Action<Color> write, Color start, Color end, float duration, Ease ease,
+        Action<Color>? onValueChanged, Action? finishedCallback, bool clamp, bool unscaledTime) =>
+        Tween(share => Color.LerpUnclamped(start, end, share), write + onValueChanged,
+            duration, ease, finishedCallback, clamp, unscaledTime);
 
     private static IEnumerator After(object wait, Action finishedCallback)
     {
@@ -48,13 +66,14 @@ public static partial class CoroutineUtils
         finishedCallback();
     }
 
-    private static IEnumerator Tween(float duration, Ease ease, bool clamp, bool unscaledTime, Action? finished, Action<float> step)
+    private static IEnumerator Tween<T>(
+        Func<float, T> valueAt, Action<T> report, float duration, Ease ease, Action? finished, bool clamp, bool unscaledTime)
     {
         for (float elapsed = 0; elapsed <= duration;)
         {
             elapsed += FrameTime(unscaledTime);
             float progress = duration == 0 && clamp ? 1 : elapsed / duration;
-            step(Limit(ease.At(Limit(progress, clamp)), clamp));
+            report(valueAt(Limit(ease.At(Limit(progress, clamp)), clamp)));
             yield return null;
         }
 
