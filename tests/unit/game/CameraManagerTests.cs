@@ -8,7 +8,8 @@ public class CameraManagerTests
     public void RegisteringLowersTheOthersAndADestroyedCameraCountsAsNone() => InFresh.Engine(run =>
     {
         var cameras = CameraManager.Instance;
-        var (map, cab) = (Scene.Create("Map").Add(new VirtualCamera { FieldOfView = 50 }), Scene.Create("Cab").Add<VirtualCamera>());
+        var map = Scene.Create("Map").Add(new VirtualCamera { FieldOfView = 50 });
+        var cab = Scene.Create("Cab").Add<VirtualCamera>();
         cameras.RegisterCamera(CameraType.MAP_SCREEN, map, setActive: true);
         Assert.Equal(1, map.Priority);
         cameras.RegisterCamera(CameraType.CRANE_CAB, cab);

@@ -18,7 +18,9 @@ public class ChestTests
         string offered = CosmeticManager.Instance.GetNextUnlock(true)!.clientID;
         var popUp = player.OpenChest();
         Assert.All(MapVerbs.Jobs, job => Assert.Equal(0, job.m_canvsGroup.Alpha));
+        player.Until("the refusal to be offered", () => popUp.m_noThanks.IsActive);
         player.AnswerChest(claim: true);
+        Assert.False(popUp.m_noThanks.IsActive);
         player.SkipVideo();
         player.AnswerChest(claim: false);
         player.Until("the refusal", () => popUp.IsDestroyed);

@@ -118,13 +118,18 @@ public class CityMapTests
     });
 
     [Fact]
-    public void ACameraMoveAskedForDuringAnotherIsDropped() => OnTheMap.Play(player =>
+    public void ACameraMoveAskedForDuringAnotherIsDropped() => InFresh.Engine(run =>
     {
-        var rig = Scene.Find<DragCamera>()!;
+        var rig = Scene.Create("Rig").Add(new DragCamera
+        {
+            m_cam = Scene.Create("Camera").Add<VirtualCamera>(),
+            m_cameraTarget = Scene.Create("Target"),
+            m_lerpAnim = Curve.Smooth((0, 0), (1, 1)),
+        });
         List<string> finished = [];
         rig.LerpToWorldPos(new Vector3(100, 50, 150), () => finished.Add("first"));
         rig.LerpToWorldPos(new Vector3(200, 0, 200), () => finished.Add("second"));
-        player.Wait(2);
+        run.StepSeconds(2);
 
         Assert.Equal(["first"], finished);
         Near.Equal(new Vector3(-25, 0, 25), CameraTarget);

@@ -6,17 +6,20 @@ public class LevelListTests
 {
     private static RunOptions Offline => new() { Offline = true };
 
-    [Theory]
-    [InlineData(20, 5, "19 20 21 24 25", "19 15 16 19 15")]
-    [InlineData(3, 5, "3 4 5 6 7 8", "0 0 0 1 2 0")]
-    [InlineData(3, 0, "0 1 2 3 4", "0 1 2 2 2")]
-    public void AfterTheListItsLastStagesRepeat(int count, int repeated, string played, string expected) => CoreOnly.Run(_ =>
+    [Fact]
+    public void AfterTheListItsLastStagesRepeat() => CoreOnly.Run(_ =>
     {
-        Corvane.GetGameSettings().gameplaySettings!.repeatLastXLevels = repeated;
-        var levels = LevelManager.Instance;
-        levels.GetLevelsSuccess([.. Enumerable.Range(0, count).Select(i => new Level { clientID = $"{i}", minigame_ids = ["CEMENT"] })]);
+        Assert.Equal(["19", "15", "16", "19", "15"], Stages(count: 20, repeated: 5, played: [19, 20, 21, 24, 25]));
+        Assert.Equal(["0", "0", "0", "1", "2", "0"], Stages(count: 3, repeated: 5, played: [3, 4, 5, 6, 7, 8]));
+        Assert.Equal(["0", "1", "2", "2", "2"], Stages(count: 3, repeated: 0, played: [0, 1, 2, 3, 4]));
 
-        Assert.Equal(expected, string.Join(' ', played.Split(' ').Select(n => levels.GetCurrentStage(int.Parse(n)).clientID)));
+        static string[] Stages(int count, int repeated, int[] played)
+        {
+            Corvane.GetGameSettings().gameplaySettings.repeatLastXLevels = repeated;
+            LevelManager.Instance.GetLevelsSuccess(
+                [.. Enumerable.Range(0, count).Select(i => new Level { clientID = $"{i}", minigame_ids = ["CEMENT"] })]);
+            return [.. played.Select(stages => LevelManager.Instance.GetCurrentStage(stages).clientID!)];
+        }
     }, options: Offline);
 
     [Fact]
@@ -29,6 +32,33 @@ public class LevelListTests
 
         Assert.Equal([BULLDOZER_FILL, CRANE_ROOF], levels.GetCurrentStage().miniGameType);
     }, options: Offline);
+
+    [Fact]
+    public void WhatAnAnswerLacksIsLeftOut() => LoopbackBackend.Run((run, backend) =>
+    {
+        var levels = LevelManager.Instance;
+        Assert.Equal([CRANE_ROOF], FirstStageAfter(order: null));
+        Assert.Equal([CRANE_ROOF], FirstStageAfter("""["ghost"]"""));
+        Assert.Equal([CEMENT], FirstStageAfter("""["ghost", null, "real"]"""));
+
+        List<MiniGameTypes> FirstStageAfter(string? order)
+        {
+            run.StepSeconds(6);
+            string helpers = order == null ? "" : $$"""
+                "o": {"object_id": "o", "object_type": "level_order", "ordered_level_ids": {{order}} }
+                """;
+            backend.SpoilNext(LevelRequest.ENDPOINT, LoopbackBackend.Resources($$"""
+                {
+                    "hits": { "real": {"object_id": "real", "object_type": "liftcrew_level", "minigame_ids": ["CEMENT"]} },
+                    "order": ["real"],
+                    "helper_objects": { {{helpers}} }
+                }
+                """));
+            new LevelServer(levels).GetLevels();
+            run.StepSeconds(2);
+            return levels.GetCurrentStage().miniGameType;
+        }
+    });
 
     [Fact]
     public void AFirstStartWithoutAConnectionHasTheShippedStages() => CoreOnly.Run(_ =>

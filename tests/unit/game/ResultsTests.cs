@@ -7,7 +7,8 @@ public class ResultsTests
 {
     private const string IGNORED = BucketGameplaySubmodule.DOUBLE_BUTTON_IGNORE_COUNT;
 
-    private static VideoRewardButtonSettings Settings => Corvane.GetGameSettings().townWorksSettings!.youEarnedVideoRewardButtons!;
+    private static VideoRewardButtonSettings Settings =>
+        Corvane.GetGameSettings().townWorksSettings!.youEarnedVideoRewardButtons!;
 
     private static int Ignored => Corvane.GetInt(IGNORED, 0, Settings.earningsType);
 

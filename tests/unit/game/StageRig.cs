@@ -5,7 +5,7 @@ namespace TownWorks.Tests;
 /// </summary>
 internal static class StageRig
 {
-    private sealed class EmptySite : MinigameEnvironmentBase
+    public sealed class EmptySite : MinigameEnvironmentBase
     {
         protected override void StartGame() { }
     }

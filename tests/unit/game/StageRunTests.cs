@@ -112,7 +112,8 @@ public class StageRunTests
         static string Shown()
         {
             var hints = Scene.Find<FTUEScreen>()!;
-            return (hints.m_joystickObjects[0].IsActive ? "joystick" : "") + (hints.m_infinityControlsPanel.IsActive ? "eight" : "")
+            return (hints.m_joystickObjects[0].IsActive ? "joystick" : "")
+                + (hints.m_infinityControlsPanel.IsActive ? "eight" : "")
                 + (hints.m_buttonObjects[0].IsActive ? "button" : "");
         }
     });

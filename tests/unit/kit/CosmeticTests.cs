@@ -63,10 +63,31 @@ public class CosmeticTests
         Assert.Equal("v", cosmetics.GetEquippedCosmetic().clientID);
     });
 
+    [Fact]
+    public void TheUnlockPopUpAwardsOnlyWhenAskedToAndCallsBackOnlyWhenItClosesByItself() => WithCosmetics("abc", (all, run) =>
+    {
+        int calls = 0;
+        Show("b", autoClose: true, awardOnClose: false);
+        run.StepSeconds(3);
+        Show("c", autoClose: false, awardOnClose: true).OnCloseButtonPressed();
+        run.StepSeconds(3);
+
+        Assert.Equal((1, "ac"), (calls, IDs(all.GetAllCosmeticsInGame(onlyIncludeUnlocked: true))));
+        Assert.False(PopUpBase.IsTherePopupActive());
+
+        PopUpCosmeticUnlock Show(string id, bool autoClose, bool awardOnClose)
+        {
+            var popUp = PopUpBase.ShowPopup<PopUpCosmeticUnlock>(PopUpCosmeticUnlock.PREFAB_NAME)!;
+            popUp.Config(all.GetCosmeticFromClientID(id), () => calls++, autoClose, awardOnClose);
+            return popUp;
+        }
+    });
+
     /// <summary>Cosmetics a to d, with a as the default, under an order given as one letter an id.</summary>
     private static void WithCosmetics(string? order, Action<CosmeticManager, GameRun> test) => CoreOnly.Run(run =>
     {
-        Corvane.GetGameSettings().gameplaySettings!.cosmeticSettings!.cosmeticUnlockOrder = order?.Select(id => $"{id}").ToArray();
+        var settings = Corvane.GetGameSettings().gameplaySettings.cosmeticSettings!;
+        settings.cosmeticUnlockOrder = order?.Select(id => $"{id}").ToArray();
         List<CosmeticData> all = [.. "abcd".Select(Named)];
         var cosmetics = new CosmeticManager { m_cosmetics = all, m_defaultCosmetic = all[0], m_subKey = "workers" };
         Scene.Create("Cosmetics").Add(cosmetics);

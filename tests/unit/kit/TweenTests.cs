@@ -78,4 +78,21 @@ public class TweenTests
         Near.Equal(Vector3.Right, unscaled.Forward);
         Assert.False(orphan.IsRunning);
     });
+
+    [Fact]
+    public void ColourTweensOnTheSharedRunnerWriteAndReportUntilTheyAreStopped() => InFresh.Engine(run =>
+    {
+        var (tinted, faded) = (new Material(), new Material { Color = new Color(1, 0, 0) });
+        var group = Scene.Create("Group").Add(new CanvasGroup());
+        float reported = 1;
+        tinted.AutoLerpColourTo(Color.Black, Color.White, 0.2f);
+        faded.AutoLerpAlphaTo(1, 0.25f, 0.2f, onValueChanged: alpha => reported = alpha);
+        var stopped = group.AutoLerpAlphaTo(1, 0, 1, finishedCallback: () => Assert.Fail("A stopped tween called back."));
+        run.StepSeconds(0.5f);
+        stopped.Stop();
+        run.StepSeconds(1);
+
+        Assert.Equal((Color.White, new Color(1, 0, 0).WithAlpha(0.25f), 0.25f), (tinted.Color, faded.Color, reported));
+        Assert.Equal(0.5f, group.Alpha, 0.05f);
+    });
 }

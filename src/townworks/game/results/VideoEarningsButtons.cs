@@ -31,7 +31,6 @@ public class VideoEarningsButtons : Component
         public void PlayAnimation(string anim) => m_anim?.PlayAnimation(anim);
     }
 
-    private const long MILLISECONDS_PER_SECOND = 1000;
     private const string IGNORE_COUNT = BucketGameplaySubmodule.DOUBLE_BUTTON_IGNORE_COUNT;
 
     public ButtonConfig m_doubleButton = null!;
@@ -176,5 +175,5 @@ public class VideoEarningsButtons : Component
 
     private void ResetIgnoreCount() => Corvane.SetInt(IGNORE_COUNT, 0, m_settings?.earningsType);
 
-    private static long WholeSeconds(long milliseconds) => milliseconds / MILLISECONDS_PER_SECOND;
+    private static long WholeSeconds(long milliseconds) => milliseconds / TimeUtils.SECOND;
 }

@@ -23,8 +23,6 @@ public static class ProjectAnalyticsHandler
         public const string COLLECT = "collect";
     }
 
-    private const int MILLISECONDS_PER_SECOND = 1000;
-
     private static GameOverStatsSchema StageEvent => Trellis.Analytics.GetOrJoinEvent<GameOverStatsSchema>();
 
     public static void SendStageStarted()
@@ -38,7 +36,7 @@ public static class ProjectAnalyticsHandler
     public static void SendStageCompletedEvent(bool win)
     {
         var stats = StageEvent;
-        stats.SetGameStageDuration(GameManager.Instance.GetStageTime() / MILLISECONDS_PER_SECOND);
+        stats.SetGameStageDuration(GameManager.Instance.GetStageTime() / TimeUtils.SECOND);
         stats.SetGameStageScore(YardUpgradeManager.GetLevel());
         stats.SetGameStageOutcome(win ? GameOverStatsSchema.CompletedStatus.SUCCESS : GameOverStatsSchema.CompletedStatus.FAILED);
         stats.SetGameStageCount(Corvane.GetInt(BucketGameplay.SUB_STAGE_INDEX, 0));
@@ -50,6 +48,7 @@ public static class ProjectAnalyticsHandler
         SendCloseEvent();
     }
 
+    /// <summary>Sends the open event; without one, it joins a new one and sends that.</summary>
     public static void SendCloseEvent()
     {
         if (StageEvent is not null)

@@ -8,7 +8,6 @@ public class PopUpProgressReward : PopUpBase
     public const string PREFAB_NAME = "Prefabs/Popups/PopUpProgressReward";
 
     private const float CONTINUE_DELAY = 2f;
-    private const float MILLISECONDS_PER_SECOND = 1000f;
     private const string ITEM_CONTEXT = "progress_reward";
 
     private static bool s_isShowing;
@@ -72,7 +71,7 @@ public class PopUpProgressReward : PopUpBase
         ProgressRewardManager.SendItemAtTargetPercent(m_unlockClientID);
         if (Settings.useRewardAd)
         {
-            yield return Wait.Seconds(Settings.timeBeforeNoThanksShown / MILLISECONDS_PER_SECOND);
+            yield return Wait.Seconds(Settings.timeBeforeNoThanksShown / (float)TimeUtils.SECOND);
         }
         else
         {
@@ -85,7 +84,7 @@ public class PopUpProgressReward : PopUpBase
     private IEnumerator StillLockedFlow()
     {
         long pause = Settings.stillLockedContinueTime;
-        yield return Wait.Seconds(pause == 0 ? CONTINUE_DELAY : pause / MILLISECONDS_PER_SECOND);
+        yield return Wait.Seconds(pause == 0 ? CONTINUE_DELAY : pause / (float)TimeUtils.SECOND);
         ReportAndClose(Result.RewardInProgress);
     }
 

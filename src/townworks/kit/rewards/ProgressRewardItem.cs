@@ -14,7 +14,6 @@ public class ProgressRewardItem : Component
     private const float LERP_WAIT = 0.5f;
     private const float HAPTICS_EVERY_X_SECONDS = 0.1f;
     private const int BURST_HAPTICS = 15;
-    private const float MILLISECONDS_PER_SECOND = 1000f;
 
     public Image? m_displayImage;
 
@@ -57,7 +56,7 @@ public class ProgressRewardItem : Component
         yield return Wait.Seconds(LERP_WAIT);
         SendItemFillStartedEvent();
 
-        float duration = Settings.fillLerpTime / MILLISECONDS_PER_SECOND;
+        float duration = Settings.fillLerpTime / (float)TimeUtils.SECOND;
         float start = m_currentProgress;
         float target = Math.Min(start + Rewards.GetRewardIncreaseForLevel(m_levelForOverride), TARGET_PERCENT);
         float nextHaptic = HAPTICS_EVERY_X_SECONDS;
