@@ -43,9 +43,11 @@ public class LevelListTests
 
         List<MiniGameTypes> FirstStageAfter(string? order)
         {
-            run.StepSeconds(6);
+            run.StepSeconds(10);
+            int calls = backend.CallsTo(LevelRequest.ENDPOINT).Length;
             string helpers = order == null ? "" : $$"""
-                "o": {"object_id": "o", "object_type": "level_order", "ordered_level_ids": {{order}} }
+                "o": {"object_id": "o", "object_type": "level_order", "updated_on": {{Time.FrameCount}},
+                      "ordered_level_ids": {{order}} }
                 """;
             backend.SpoilNext(LevelRequest.ENDPOINT, LoopbackBackend.Resources($$"""
                 {
@@ -56,6 +58,7 @@ public class LevelListTests
                 """));
             new LevelServer(levels).GetLevels();
             run.StepSeconds(2);
+            Assert.Equal(calls + 1, backend.CallsTo(LevelRequest.ENDPOINT).Length);
             return levels.GetCurrentStage().miniGameType;
         }
     });

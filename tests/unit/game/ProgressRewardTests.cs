@@ -81,18 +81,19 @@ public sealed class ProgressRewardTests
         Assert.Equal((0, 25), (Rewards.GetRewardProgressFromClientID(FIRST), Rewards.GetRewardProgressFromClientID(SECOND)));
     });
 
-    [Theory]
-    [InlineData("switched off")]
-    [InlineData("all unlocked")]
-    [InlineData("an unknown id in the order")]
-    public void NothingOpensWhenThereIsNothingToEarn(string reason) => OnTheMap.Play(player =>
+    [Fact]
+    public void NothingOpensWhenThereIsNothingToEarn() => OnTheMap.Play(player =>
     {
-        ProgressRewardManager.Settings.isEnabled = reason != "switched off";
-        foreach (string id in Cosmetics.Ids.Where(_ => reason != "switched off"))
-            Wardrobe.UnlockItemWithClientID(id, equip: false);
-        if (reason == "an unknown id in the order")
-            Corvane.GetGameSettings().gameplaySettings!.cosmeticSettings!.cosmeticUnlockOrder = [.. Cosmetics.Ids, "diver"];
+        ProgressRewardManager.Settings.isEnabled = false;
+        Assert.Equal([Result.PopupNotShown], StartFlow(progress: 0));
 
+        ProgressRewardManager.Settings.isEnabled = true;
+        foreach (string id in Cosmetics.Ids)
+            Wardrobe.UnlockItemWithClientID(id, equip: false);
+        Assert.Equal([Result.PopupNotShown], StartFlow(progress: 0));
+
+        // An id that names no cosmetic can never be unlocked, and leaves nothing to offer.
+        Corvane.GetGameSettings().gameplaySettings.cosmeticSettings!.cosmeticUnlockOrder = [.. Cosmetics.Ids, "diver"];
         Assert.Equal([Result.PopupNotShown], StartFlow(progress: 0));
         Assert.False(PopUpBase.IsTherePopupActive());
     });

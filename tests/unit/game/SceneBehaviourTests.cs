@@ -89,6 +89,14 @@ public sealed class SceneBehaviourTests
         Assert.Contains(run.Logged, line => line.Message == "Unable to map bone \"Tail\" to target skeleton.");
     });
 
+    [Fact]
+    public void TheShadowOfNothingKeepsAFiniteShape() => InFresh.Engine(_ =>
+    {
+        var shadow = Scene.Create("Shadow").Add(new Projector { AspectRatio = 2 });
+        shadow.Owner.Add(new BlobProjector()).UpdateShadowProjector();
+        Assert.Equal(1, shadow.AspectRatio);
+    });
+
     private static SceneObject Ball(float x) =>
         Scene.Add(new SceneObject("Ball") { Position = new Vector3(x, 0, 0) }.With(new SphereCollider { Radius = 1 }));
 }
