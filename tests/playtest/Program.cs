@@ -5,6 +5,7 @@ var root = new RootCommand("Plays Town Works through the pointer and says whethe
 {
     StageVerb.Create(),
     CampaignVerb.Create(),
+    MonkeyVerb.Create(),
     GalleryVerb.Create(),
     HeapVerb.Create(),
 };

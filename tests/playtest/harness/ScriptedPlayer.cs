@@ -8,6 +8,8 @@ public sealed class ScriptedPlayer(GameRun run)
 {
     private const int TAP_FRAMES = 3;
 
+    private readonly List<Func<bool>> m_reasonsToStop = [];
+
     public GameRun Run => run;
 
     /// <summary>Whether it asks for the video behind every tool and outfit that it is offered, or refuses them all.</summary>
@@ -18,9 +20,34 @@ public sealed class ScriptedPlayer(GameRun run)
     /// <summary>The player's own chance, apart from the game's.</summary>
     public Random Whims => field ??= new Random(run.Options.Seed);
 
-    public void Wait(float seconds) => run.StepSeconds(seconds);
+    public void Wait(float seconds) => WaitFrames(Maths.CeilToInt(seconds * FrameLoop.FRAMES_PER_SECOND));
 
-    public void WaitFrames(int frames = 1) => run.Step(frames);
+    public void WaitFrames(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            run.Step();
+            if (m_reasonsToStop.Find(reason => reason()) is { } reason)
+                throw new BrokenOff(reason);
+        }
+    }
+
+    /// <summary>Plays, but stops after the first frame that gives it the reason, in mid-gesture if need be.</summary>
+    public void BreakingOffWhen(Func<bool> reason, Action play)
+    {
+        m_reasonsToStop.Add(reason);
+        try
+        {
+            play();
+        }
+        catch (BrokenOff signal) when (signal.Reason == reason)
+        {
+        }
+        finally
+        {
+            m_reasonsToStop.Remove(reason);
+        }
+    }
 
     /// <summary>Waits for something that must happen; <paramref name="what"/> names it in the failure.</summary>
     public void Until(string what, Func<bool> done, float seconds = 15)
@@ -35,7 +62,7 @@ public sealed class ScriptedPlayer(GameRun run)
         {
             if (frames == 0)
                 return false;
-            run.Step();
+            WaitFrames();
         }
 
         return true;
@@ -58,19 +85,19 @@ public sealed class ScriptedPlayer(GameRun run)
     public void MoveTo(Vector2 point)
     {
         run.Host.Pointer = Vector2.Clamp(point, Vector2.Zero, Display.Size - Vector2.One);
-        run.Step();
+        WaitFrames();
     }
 
     public void Release()
     {
         run.Host.PointerHeld = false;
-        run.Step();
+        WaitFrames();
     }
 
     public void Tap(Vector2 point)
     {
         Press(point);
-        run.Step(TAP_FRAMES - 1);
+        WaitFrames(TAP_FRAMES - 1);
         Release();
     }
 
@@ -86,6 +113,11 @@ public sealed class ScriptedPlayer(GameRun run)
     public void Back()
     {
         run.Host.TapKey(Keys.BACK);
-        run.Step(2);
+        WaitFrames(2);
+    }
+
+    private sealed class BrokenOff(Func<bool> reason) : Exception
+    {
+        public Func<bool> Reason => reason;
     }
 }

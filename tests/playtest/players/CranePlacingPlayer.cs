@@ -4,10 +4,11 @@ namespace TownWorks.Playtest;
 public static class CranePlacingPlayer
 {
     private const float BESIDE_THE_BRIDGE = 6;
+    private const int MOST_LIFTS = 20;
 
-    public static MiniGamePlayer OfHouses { get; } = new(Variants: 3, PlaceEveryLoad, DropTheTruckOnTheHouse);
+    public static MiniGamePlayer OfHouses { get; } = new(Variants: 3, PlaceEveryLoad, DropTheTruckOnTheHouse, Salvage: TidyUp);
 
-    public static MiniGamePlayer OfBridges { get; } = new(Variants: 3, PlaceEveryLoad, DropASpanInTheRiver);
+    public static MiniGamePlayer OfBridges { get; } = new(Variants: 3, PlaceEveryLoad, DropASpanInTheRiver, Salvage: TidyUp);
 
     private static void PlaceEveryLoad(ScriptedPlayer player)
     {
@@ -24,6 +25,30 @@ public static class CranePlacingPlayer
             float before = site.GetProgress();
             player.PressCraneButton();
             player.Until($"{load.Owner} to count as placed", () => site.GetProgress() > before);
+        }
+    }
+
+    /// <summary>Puts the loads in their places from wherever they lie, and anything else that the magnet catches aside.</summary>
+    private static void TidyUp(ScriptedPlayer player)
+    {
+        var site = player.UntilSeen<CraneEnvironment>();
+        var (loads, magnet) = (site.m_hookableOrderList, CraneVerbs.Hook);
+        for (int lifts = 0; ; lifts++)
+        {
+            player.Until("the loads to lie still",
+                () => magnet.IsReady && loads.TrueForAll(load => load.CurrentState != HookableObject.States.FALLING));
+            if (site.GetProgress() >= 1)
+                return;
+
+            var next = loads.Find(load => load.IsHooked || !load.IsWellPlaced) ?? loads[^1];
+            PlaytestFailure.Unless(lifts < MOST_LIFTS, $"{next.Owner} is at {next.Owner.Position} after {lifts} lifts.");
+            if (magnet.hookedObject == null)
+                player.TrySteerHook(() => next.Owner.Position - magnet.Owner.Position);
+            else if (magnet.hookedObject == next)
+                player.TrySteerHook(() => next.PlacementPosition - next.Owner.Position);
+            else
+                player.PushStickAnyWay();
+            player.PressCraneButton();
         }
     }
 

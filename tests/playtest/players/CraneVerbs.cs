@@ -32,14 +32,30 @@ public static class CraneVerbs
         /// </summary>
         public void SteerHook(Func<Vector3> wayToGo, float tolerance = 0.25f, float seconds = 15)
         {
-            for (int frames = (int)(seconds * FrameLoop.FRAMES_PER_SECOND); wayToGo().Flat.Length() > tolerance; frames--)
+            if (!player.TrySteerHook(wayToGo, tolerance, seconds))
+                throw new PlaytestFailure($"The hook stays {wayToGo().Flat.Length():0.0} m short of its goal.");
+        }
+
+        /// <summary>False when the time was up first.</summary>
+        public bool TrySteerHook(Func<Vector3> wayToGo, float tolerance = 0.25f, float seconds = 15)
+        {
+            int frames = (int)(seconds * FrameLoop.FRAMES_PER_SECOND);
+            for (; frames > 0 && wayToGo().Flat.Length() > tolerance; frames--)
             {
-                PlaytestFailure.Unless(frames > 0, $"The hook stays {wayToGo().Flat.Length():0.0} m short of its goal.");
                 var way = Crane.Owner.InverseTransformDirection(wayToGo());
                 var drag = new Vector2(way.X / SIDEWAYS_GAIN, way.Z) * DRAG_PER_METRE;
                 player.PushStick(drag.Normalized * MathF.Max(drag.Length(), LIGHTEST_DRAG));
             }
 
+            player.Release();
+            return frames > 0;
+        }
+
+        public void PushStickAnyWay()
+        {
+            var way = Quaternion.Euler(0, 360 * player.Whims.NextSingle(), 0) * Vector3.Forward;
+            for (int frames = player.Whims.Next(15, 100); frames > 0; frames--)
+                player.PushStick(way.XZ);
             player.Release();
         }
 
@@ -50,10 +66,7 @@ public static class CraneVerbs
         {
             for (float end = Time.Now + 30; Time.Now < end && GameManager.Instance.GetInputEnabled();)
             {
-                var way = Quaternion.Euler(0, 360 * player.Whims.NextSingle(), 0) * Vector3.Forward;
-                for (int frames = player.Whims.Next(15, 100); frames > 0; frames--)
-                    player.PushStick(way.XZ);
-                player.Release();
+                player.PushStickAnyWay();
                 if (player.Whims.Next(2) == 0 && GameManager.Instance.GetInputEnabled())
                     player.PressCraneButton();
             }

@@ -8,8 +8,10 @@ namespace TownWorks.Playtest;
 /// <param name="Win">Plays to win.</param>
 /// <param name="Lose">Plays to lose; null for a game that cannot be lost.</param>
 /// <param name="Meddle">Plays at random for a while, after which the game must still be winnable.</param>
+/// <param name="Salvage">Plays on from any mess, to a win or a loss; null where <paramref name="Win"/> copes with one.</param>
 public sealed record MiniGamePlayer(
-    int Variants, Action<ScriptedPlayer> Win, Action<ScriptedPlayer>? Lose = null, Action<ScriptedPlayer>? Meddle = null)
+    int Variants, Action<ScriptedPlayer> Win, Action<ScriptedPlayer>? Lose = null, Action<ScriptedPlayer>? Meddle = null,
+    Action<ScriptedPlayer>? Salvage = null)
 {
     public static MiniGamePlayer For(MiniGameTypes type) => type switch
     {

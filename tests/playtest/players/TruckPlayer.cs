@@ -4,9 +4,10 @@ namespace TownWorks.Playtest;
 public static class TruckPlayer
 {
     private const float WELL_FILLED = 0.88f;
+    private const float SHORTEST_HOLD = 0.25f;
     private const float MEDDLING_SECONDS = 12;
 
-    public static MiniGamePlayer Skills { get; } = new(Variants: 3, FillAll, Overfill, Meddle);
+    public static MiniGamePlayer Skills { get; } = new(Variants: 3, FillAll, Overfill, Meddle, SendAll);
 
     /// <summary>Waits for the next truck to stand under the chute.</summary>
     public static FillingTruck UntilTruckIsReady(this ScriptedPlayer player)
@@ -44,6 +45,20 @@ public static class TruckPlayer
         }
 
         player.Run.Shot("trucks-done");
+    }
+
+    /// <summary>Tops up and sends what trucks are left, however full they are.</summary>
+    private static void SendAll(ScriptedPlayer player)
+    {
+        var queue = player.UntilSeen<VehicleQueue>();
+        for (int left = queue.m_vehicles.Count; left >= 0; left--)
+        {
+            var truck = player.UntilTruckIsReady();
+            player.Press(Display.Center);
+            player.Wait(SHORTEST_HOLD);
+            player.TryUntil(() => truck.FillAmount >= WELL_FILLED, seconds: 5);
+            player.Release();
+        }
     }
 
     private static void Overfill(ScriptedPlayer player)

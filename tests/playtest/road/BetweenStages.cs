@@ -62,5 +62,5 @@ public static class BetweenStages
         }
     }
 
-    private static bool IsMapOpen() => CurrentScreen is CityScreen && MapVerbs.Jobs.Count > 0;
+    public static bool IsMapOpen() => CurrentScreen is CityScreen && MapVerbs.Jobs.Count > 0;
 }

@@ -3,6 +3,8 @@ namespace TownWorks.Playtest;
 /// <summary>Writes saved progress before the game boots, as an earlier run would have left it.</summary>
 public static class PreparedSave
 {
+    private const int STAGES_PER_SITTING = 4;
+
     public static GameRun WithSave(this GameRun run, Action<SaveDataManager> write)
     {
         var save = new SaveDataManager();
@@ -22,6 +24,21 @@ public static class PreparedSave
             save.SetInt(BucketGameplay.SUB_STAGE_INDEX, null, 0);
         });
     }
+
+    /// <summary>Puts the player that many stages into the campaign, with some coins and nothing bought.</summary>
+    public static GameRun WithProgress(this GameRun run, int stages, long coins) => run.WithSave(save =>
+    {
+        var (city, sites) = Math.DivRem(stages, LevelManager.STAGES_COMPLETE_FOR_NEW_LEVEL);
+        save.SetInt(BucketGameplay.MINI_GAMES_PLAYED, null, stages);
+        save.SetInt(BucketGameplay.MINI_GAMES_SINCE_CHEST, null, stages);
+        save.SetInt(BucketGameplaySubmodule.PROGRESS_MANAGER_LEVEL, null, city);
+        save.SetInt(BucketGameplaySubmodule.PROGRESS_MANAGER_STAGE, null, sites);
+        save.SetList(BucketGameplay.COMPLETED_STAGES, $"{city}", Enumerable.Range(0, sites).ToList());
+        save.SetLong(BucketGameplaySubmodule.SIMPLE_BANK_MONEY, null, coins);
+        save.SetInt(BucketUseStats.STATS_BOOT_COUNT, null, stages / STAGES_PER_SITTING);
+        foreach (var (type, wins) in Campaign.Stages.Take(stages).SelectMany(stage => stage).CountBy(type => type))
+            save.SetInt(BucketGameplay.MINI_GAME_INDEX, type.ToString(), wins);
+    });
 
     /// <summary>Waits out the first moments of a boot, in which the game still has the stage list that it shipped with.</summary>
     public static void UntilStagesAreServed(this ScriptedPlayer player)
