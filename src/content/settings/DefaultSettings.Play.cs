@@ -10,7 +10,7 @@ public static partial class DefaultSettings
     {
         craneBaseMovementSpeed = 40f,
         craneHookBaseForwardMovementSpeed = 12f,
-        wreckingCraneBaseMovementSpeed = 55f,
-        wreckingCraneHookBaseForwardMovementSpeed = 20f,
+        wreckingCraneBaseMovementSpeed = 48f,
+        wreckingCraneHookBaseForwardMovementSpeed = 17f,
     };
 }

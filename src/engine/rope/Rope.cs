@@ -1,8 +1,8 @@
 namespace TownWorks.Engine;
 
 /// <summary>
-/// A chain of particles that hangs from its object to another: slack, it sags and sways; too short, it is drawn straight. It pulls on
-/// neither end, so whatever hangs from it needs a joint as well.
+/// A chain of particles that hangs from its object to another: slack, it sags and sways; too short, it is drawn straight. It
+/// pulls on neither end, so whatever hangs from it needs a joint as well.
 /// </summary>
 public sealed class Rope : Renderer
 {

@@ -1,6 +1,6 @@
 namespace TownWorks.Playtest;
 
-/// <summary>Plays the delivery game: waits over the belt ahead of a wanted package, takes it, and drops it in the truck.</summary>
+/// <summary>Plays the delivery game: waits over the belt for a wanted package, takes it, and drops it in the truck.</summary>
 public static class CraneDeliveryPlayer
 {
     private const float PATIENCE = 90;
@@ -16,7 +16,7 @@ public static class CraneDeliveryPlayer
 
     public static MiniGamePlayer Skills { get; } = new(Variants: 3, FillTheOrder, Meddle: player => player.WorkCraneAtRandom());
 
-    /// <summary>Takes the next package off the belt that has a tag, or that has another. False when the magnet came up without it.</summary>
+    /// <summary>Goes for the nearest wanted package, or decoy. False when there is none in reach, or the magnet missed it.</summary>
     public static bool TryTakePackage(this ScriptedPlayer player, bool wanted)
     {
         var site = player.UntilSeen<CraneDeliveryEnvironment>();
@@ -55,9 +55,9 @@ public static class CraneDeliveryPlayer
 
         for (float start = Time.Now; truck.CurrentSupplies < truck.m_requiredSupplies;)
         {
-            PlaytestFailure.Unless(Time.Now < start + PATIENCE, $"The truck has {truck.CurrentSupplies} packages after {PATIENCE} s.");
-            player.Until("the magnet to come up", () => CraneVerbs.Hook.IsReady);
-            if (CraneVerbs.Hook.hookedObject is not { } package)
+            PlaytestFailure.Unless(Time.Now < start + PATIENCE, $"The truck has {truck.CurrentSupplies} after {PATIENCE} s.");
+            player.Until("the magnet to come up", () => CraneVerbs.Magnet.IsReady);
+            if (CraneVerbs.Magnet.hookedObject is not { } package)
             {
                 if (player.TryTakePackage(wanted: true))
                     player.Run.Shot($"lift-{truck.CurrentSupplies + 1}");

@@ -60,8 +60,8 @@ internal static class DeliverySites
 
     /// <param name="bay">Where the truck's bed is. A lane leads from there out of the right side of the yard.</param>
     private static SceneObject Depot(
-        SceneObject site, TownTheme theme, int seed, Conveyor conveyor, Vector3 bay, Vector3 hookStart, Color truckPaint, int count,
-        Load wanted, Load[] decoys)
+        SceneObject site, TownTheme theme, int seed, Conveyor conveyor, Vector3 bay, Vector3 hookStart, Color truckPaint,
+        int count, Load wanted, Load[] decoys)
     {
         var lane = new Rect(bay.X - 4, bay.Z - LANE_WIDTH / 2, LANE_LENGTH, LANE_WIDTH);
         site.AddChild(new SiteSurround(WIDTH, DEPTH) { Theme = theme, Seed = seed, Opening = lane }.Build());

@@ -2,7 +2,7 @@ using static TownWorks.Content.Widgets;
 
 namespace TownWorks.Content;
 
-/// <summary>The truck that waits for an order, under a sign that shows what and how many. It faces +x, and leaves that way.</summary>
+/// <summary>The truck that waits under a sign showing what it wants and how many. It faces +x, and leaves that way.</summary>
 internal static class Lorry
 {
     private const string WANTED_TAG = "Supply";
@@ -13,7 +13,7 @@ internal static class Lorry
     private const float ACCELERATION = 16;
     private const float OUTRO_SECONDS = 3.2f;
 
-    private static readonly Material s_glow = new() { Color = Palette.Go.Paler(0.55f), Glow = Palette.Go.WithAlpha(0.3f) };
+    private static readonly Material s_glow = new() { Color = Palette.Go.Paler(0.25f), Glow = Palette.Go.WithAlpha(0.3f) };
     private static readonly Vector3 s_bedFloor = (Trucks.BedMount + Vector3.Up * Trucks.BED_WALL) * SCALE;
     private static readonly Vector3 s_bedSize = new Vector3(Trucks.BED_WIDTH, SIDE_HEIGHT, Trucks.BED_LENGTH) * SCALE;
 
@@ -22,6 +22,7 @@ internal static class Lorry
     {
         var truck = site.AddGroup("Bay", bedAt + Vector3.Left * s_bedFloor.Z, yaw: 90).AddChild("Truck");
         var body = truck.AddModel(Bodywork(paint), scale: SCALE);
+        var tray = body.AddModel(Trucks.TipperBed(Palette.Pavement, SIDE_HEIGHT), Trucks.BedMount);
         SceneObject[] wheels = [.. Trucks.WheelMounts.Select(mount => truck.AddModel(Trucks.Wheel, mount * SCALE, scale: SCALE))];
         truck.With(
             new Body { IsKinematic = true },
@@ -50,14 +51,13 @@ internal static class Lorry
             m_requiredSupplies = count,
             m_uiAnimator = truck.With(animator).Add(UIAnimator.Over(animator)),
             m_progressText = tally,
-            m_renderer = body.Require<MeshRenderer>(),
+            m_renderer = tray.Require<MeshRenderer>(),
             m_standardMat = Material.Default,
             m_glowMat = s_glow,
         });
     }
 
-    private static Model Bodywork(Color paint) => Model.For(paint, m =>
-        m.Put(Trucks.Chassis).Put(Trucks.Cab(paint)).At(Trucks.BedMount).Put(Trucks.TipperBed(Palette.Pavement, SIDE_HEIGHT)));
+    private static Model Bodywork(Color paint) => Model.For(paint, m => m.Put(Trucks.Chassis).Put(Trucks.Cab(paint)));
 
     private static SceneObject AddCargo(SceneObject bed, Load wanted, int index)
     {

@@ -2,7 +2,7 @@ using static TownWorks.Content.Palette;
 
 namespace TownWorks.Content;
 
-/// <summary>What comes down the belt. Each is about two metres square, and differs from the others in both outline and colour.</summary>
+/// <summary>What comes down the belt. Each is about two metres square, with an outline and a colour of its own.</summary>
 internal static class Packages
 {
     private const float SCALE = 1.3f;

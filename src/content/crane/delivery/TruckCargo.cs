@@ -1,6 +1,6 @@
 namespace TownWorks.Content;
 
-/// <summary>Shows what becomes of a package that enters the truck: a wanted one slides into its place, any other goes up in smoke.</summary>
+/// <summary>Shows what becomes of a package in the truck: a wanted one slides into place, any other goes up in smoke.</summary>
 internal sealed class TruckCargo : Component, ITriggerListener
 {
     public const string ANIM_ACCEPTED = "Accepted";

@@ -11,8 +11,8 @@ internal sealed class HoistButton : Component
     private SceneObject m_hand = null!;
 
     /// <summary>Wears an arrow that points up.</summary>
-    private static Model Look => field ??= new(m => m.Cylinder(1.02f, 0.62f, Palette.Go, 24, 0.14f).Up(0.63f).Slab(0.02f, Palette.White,
-        (0, 0.62f), (0.55f, 0), (0.22f, 0), (0.22f, -0.55f), (-0.22f, -0.55f), (-0.22f, 0), (-0.55f, 0)));
+    private static Model Look => field ??= new(m => m.Cylinder(1.02f, 0.62f, Palette.Go, 24, 0.14f).Up(0.63f)
+        .Slab(0.02f, Palette.White, (0, 0.62f), (0.55f, 0), (0.2f, 0), (0.2f, -0.55f), (-0.2f, -0.55f), (-0.2f, 0), (-0.55f, 0)));
 
     protected override void OnCreate()
     {

@@ -14,6 +14,7 @@ public static class WreckingBalls
 
     private static readonly Vector3 s_shackle = Vector3.Up * (RADIUS + 0.55f);
     private static readonly Material s_polished = new() { Gloss = 0.8f };
+    private static readonly Material s_seenThroughWalls = new() { Gloss = 0.8f, OnTop = true, Color = White.WithAlpha(0.4f) };
 
     /// <summary>From the ground under the hook to the resting ball. To one side, so that it starts with a swing.</summary>
     internal static Vector3 RestOffset { get; } = new(2.4f, 0, 0);
@@ -21,10 +22,10 @@ public static class WreckingBalls
     public static ModelPicture Picture { get; } = new(
         () => Shiny(new Model(m => m.Roll(18).Put(Golden).Up(RADIUS + 0.7f).Cylinder(0.12f, 1.1f, Amber, 8)), "Ball"), 512, 512);
 
-    /// <summary>The tyres that the ball rests on.</summary>
+    /// <summary>The tyre that the ball rests on.</summary>
     internal static Model Cradle => field ??= new(m =>
     {
-        m.Lathe(Trim, 16, (0.7f, 0), (1.25f, 0), (1.45f, 0.2f), (1.45f, 0.45f), (1.25f, 0.62f), (0.9f, 0.62f), (0.7f, 0.4f), (0.7f, 0));
+        m.Lathe(Trim, 16, (0.7f, 0), (1.25f, 0), (1.45f, 0.2f), (1.45f, 0.45f), (1.25f, 0.62f), (0.9f, 0.62f), (0.7f, 0));
         m.Up(0.03f).Disc(1.9f, Pavement, 16);
     });
 
@@ -62,13 +63,19 @@ public static class WreckingBalls
         var ball = hook.AddChild(Shiny(look, "Ball"));
         ball.LocalPosition = RestOffset with { Y = RESTING_HEIGHT + LIFT - CraneRig.RAIL_HEIGHT };
         ball.Layer = Layers.Index(DestructionLayers.BULLDOZER);
-        ball.With(new Body { Mass = MASS, AngularDrag = 6, Friction = 0.1f }, new SphereCollider { Radius = RADIUS }, new BallImpacts());
-        ball.AddChild("Shadow").Add(new Projector { Color = Ink.WithAlpha(0.45f), OrthographicSize = RADIUS * 1.1f, NearClip = RADIUS });
+        ball.With(
+            new Body { Mass = MASS, AngularDrag = 6, Friction = 0.1f },
+            new SphereCollider { Radius = RADIUS },
+            new BallImpacts());
+        ball.AddChild("Ghost").Add(new MeshRenderer { Mesh = look.Mesh, Material = s_seenThroughWalls, CastsShadow = false });
+        ball.AddChild("Shadow")
+            .Add(new Projector { Color = Ink.WithAlpha(0.45f), OrthographicSize = RADIUS * 1.1f, NearClip = RADIUS });
 
+        var shackle = ball.AddChild("Shackle", s_shackle);
         hook.AddChild("Pulley").With(
             new Body { IsKinematic = true },
             new PendulumJoint { ConnectedAnchor = s_shackle },
-            new Rope { End = ball.AddChild("Shackle", s_shackle), Thickness = 0.2f, MostSlack = 2, Tint = rope, CastsShadow = false },
+            new Rope { End = shackle, Thickness = 0.2f, MostSlack = 2, Tint = rope, CastsShadow = false },
             new RopeCursor());
 
         return hook.Add(new WreckingHooker

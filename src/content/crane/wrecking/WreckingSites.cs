@@ -2,13 +2,16 @@ using static TownWorks.Content.Palette;
 
 namespace TownWorks.Content;
 
-/// <summary>Condemned buildings, from two neighbours to a block with a tower. All of them stand within the hook's reach.</summary>
+/// <summary>Condemned buildings, from a farm to a block with a tower. All stand within the hook's reach.</summary>
 internal static class WreckingSites
 {
     private const float WIDTH = 24;
     private const float DEPTH = 23;
     private const float SHORTEST_RUBBLE_LIFE = 5;
     private const float LONGEST_RUBBLE_LIFE = 11;
+
+    /// <summary>The ball swings wider than any load, so the view follows the jib further than on other cranes.</summary>
+    private const float SWIVEL_SHARE = 0.6f;
 
     public static Template[] All { get; } = [new(Farmstead), new(Seafront), new(OldBlock)];
 
@@ -20,9 +23,10 @@ internal static class WreckingSites
         m.At(1, 0, -10.4f).Row(3, 4.4f).Put(SiteProps.Barrier).At(2.2f, 0, 0).Put(SiteProps.Cone);
     });
 
-    private static SceneObject Farmstead() => Site("Farmstead", TownTheme.Village, seed: 21, start: new(-1, 0, -6.5f),
+    private static SceneObject Farmstead() => Site("Farmstead", TownTheme.Village, seed: 21, start: new(-3.4f, 0, -6.2f),
         (new(Bays: 3, DepthBays: 3, Storeys: 2, Peach, RoofRed), new(-4.8f, 0, 3), 16),
-        (new(Bays: 3, DepthBays: 2, Storeys: 2, Butter, RoofBlue), new(4.6f, 0, 5.4f), -22));
+        (new(Bays: 3, DepthBays: 2, Storeys: 2, Butter, RoofBlue), new(4.6f, 0, 6.4f), -22),
+        (new(Bays: 2, DepthBays: 2, Storeys: 1, Cream, RoofSlate), new(6, 0, -3.4f), -28));
 
     private static SceneObject Seafront() => Site("Seafront", TownTheme.Seaside, seed: 22, start: new(-1.5f, 0, -7),
         (new(Bays: 3, DepthBays: 2, Storeys: 3, PowderBlue, RoofRed), new(0.2f, 0, 7.4f), 8),
@@ -61,6 +65,7 @@ internal static class WreckingSites
         var crane = site.AddCrane(start, plain, rewarded);
         crane.m_isWreckingCrane = true;
         crane.m_releaseAnimator.Owner.Add(new HoistButton());
+        site.GetInChildren<CabSwivel>()!.m_share = SWIVEL_SHARE;
         Lower(plain.Owner);
         Lower(rewarded.Owner);
         return site.With(

@@ -10,7 +10,7 @@ public sealed class FracturedObject : Component
     private const float JOINT_WIDTH = 0.1f;
 
     private readonly Stack<FracturedChunk> m_frontier = [];
-    private List<FracturedChunk> m_footings = [];
+    private readonly List<FracturedChunk> m_bearingFootings = [];
     private bool m_needsSupportCheck;
 
     /// <summary>
@@ -19,8 +19,8 @@ public sealed class FracturedObject : Component
     public Renderer? IntactRenderer { get; init; }
 
     /// <summary>
-    /// A chunk also falls once the nearest attached footing is this much farther to its side than in the whole structure, so that
-    /// a roof does not hang from the last corner.
+    /// A chunk also falls once the nearest footing that still carries something is this much farther to its side than in the
+    /// whole structure, so that a roof does not hang from the last corner.
     /// </summary>
     public float Overhang { get; init; } = float.PositiveInfinity;
 
@@ -85,27 +85,49 @@ public sealed class FracturedObject : Component
             }
         }
 
-        m_footings = Chunks.FindAll(chunk => chunk.IsFooting);
+        FindBearingFootings();
         foreach (var chunk in Chunks)
             chunk.Span = DistanceToFooting(chunk);
     }
 
-    private float DistanceToFooting(FracturedChunk chunk)
-    {
-        float nearest = float.MaxValue;
-        foreach (var footing in m_footings)
-        {
-            if (footing.IsDestroyed || (footing.IsDetached && !IsIntact))
-                continue;
+    private bool IsInPlace(FracturedChunk chunk) => !chunk.IsDestroyed && (IsIntact || !chunk.IsDetached);
 
-            nearest = MathF.Min(nearest, ((footing.Owner.Position - chunk.Owner.Position) with { Y = 0 }).Length());
+    /// <summary>Leaves out the stumps of a wall that was knocked away above them.</summary>
+    private void FindBearingFootings()
+    {
+        m_bearingFootings.Clear();
+        foreach (var chunk in Chunks)
+        {
+            if (chunk.IsFooting && IsInPlace(chunk) && CarriesSomething(chunk))
+                m_bearingFootings.Add(chunk);
+        }
+    }
+
+    private bool CarriesSomething(FracturedChunk footing)
+    {
+        foreach (var neighbour in footing.Neighbours)
+        {
+            if (!neighbour.IsFooting && IsInPlace(neighbour))
+                return true;
         }
 
+        return false;
+    }
+
+    private float DistanceToFooting(FracturedChunk chunk)
+    {
+        if (chunk.IsFooting)
+            return 0;
+
+        float nearest = float.MaxValue;
+        foreach (var footing in m_bearingFootings)
+            nearest = MathF.Min(nearest, (footing.Owner.Position - chunk.Owner.Position).Flat.Length());
         return nearest;
     }
 
     private void DropUnsupportedChunks()
     {
+        FindBearingFootings();
         foreach (var chunk in Chunks)
         {
             chunk.IsHeld = false;

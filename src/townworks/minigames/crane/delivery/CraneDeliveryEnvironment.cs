@@ -1,8 +1,8 @@
 namespace TownWorks.Game;
 
 /// <summary>
-/// A delivery stage: it puts the wanted package and decoys on the belt, never too many of either in a row, and keeps the marker on
-/// one wanted package at a time. The truck reports the progress.
+/// A delivery stage: it puts the wanted package and decoys on the belt, never too many of either in a row, and keeps the
+/// marker on one wanted package at a time. The truck reports the progress.
 /// </summary>
 public sealed class CraneDeliveryEnvironment : MinigameEnvironmentBase
 {

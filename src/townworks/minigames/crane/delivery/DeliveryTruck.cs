@@ -1,6 +1,6 @@
 namespace TownWorks.Game;
 
-/// <summary>The trigger in a truck's bed. It swallows every load, counts those with its tag, and drives off when it has enough.</summary>
+/// <summary>The trigger in a truck's bed. It swallows every load, counts those with its tag, and drives off once full.</summary>
 public sealed class DeliveryTruck : Component, ITriggerListener
 {
     public const string OUTRO_ANIM = "DeliveryTruck-Outro";
