@@ -56,8 +56,8 @@ public static class CraneDeliveryPlayer
         for (float start = Time.Now; truck.CurrentSupplies < truck.m_requiredSupplies;)
         {
             PlaytestFailure.Unless(Time.Now < start + PATIENCE, $"The truck has {truck.CurrentSupplies} after {PATIENCE} s.");
-            player.Until("the magnet to come up", () => CraneVerbs.Magnet.IsReady);
-            if (CraneVerbs.Magnet.hookedObject is not { } package)
+            player.Until("the magnet to come up", () => CraneVerbs.Hook.IsReady);
+            if (CraneVerbs.Hook.hookedObject is not { } package)
             {
                 if (player.TryTakePackage(wanted: true))
                     player.Run.Shot($"lift-{truck.CurrentSupplies + 1}");

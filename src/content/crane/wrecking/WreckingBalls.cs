@@ -14,7 +14,7 @@ public static class WreckingBalls
 
     private static readonly Vector3 s_shackle = Vector3.Up * (RADIUS + 0.55f);
     private static readonly Material s_polished = new() { Gloss = 0.8f };
-    private static readonly Material s_seenThroughWalls = new() { Gloss = 0.8f, OnTop = true, Color = White.WithAlpha(0.4f) };
+    private static readonly Material s_seenThroughWalls = new() { Gloss = 0.8f, OnTop = true, Color = White.WithAlpha(0.33f) };
 
     /// <summary>From the ground under the hook to the resting ball. To one side, so that it starts with a swing.</summary>
     internal static Vector3 RestOffset { get; } = new(2.4f, 0, 0);
@@ -44,9 +44,11 @@ public static class WreckingBalls
             spikes.Up(RADIUS - 0.06f).Cone(0.27f, 0.62f, White, sides: 8);
     });
 
-    internal static WreckingHooker Default() => Build(Iron, rope: Trim);
+    private static Model Ghost => field ??= new(m => m.Sphere(RADIUS, White, 24));
 
-    internal static WreckingHooker Rewarded() => Build(Golden, rope: Video.Shaded());
+    internal static WreckingHooker Default() => Build(Iron, ghost: Trim, rope: Trim);
+
+    internal static WreckingHooker Rewarded() => Build(Golden, ghost: Coin, rope: Video.Shaded());
 
     private static Shaper Shackle(Shaper m, Color color)
     {
@@ -57,7 +59,8 @@ public static class WreckingBalls
     private static SceneObject Shiny(Model model, string name) =>
         new SceneObject(name).With(new MeshRenderer { Mesh = model.Mesh, Material = s_polished });
 
-    private static WreckingHooker Build(Model look, Color rope)
+    /// <param name="ghost">How the ball shows through whatever hides it.</param>
+    private static WreckingHooker Build(Model look, Color ghost, Color rope)
     {
         var hook = new SceneObject("Wrecking hook");
         var ball = hook.AddChild(Shiny(look, "Ball"));
@@ -67,7 +70,8 @@ public static class WreckingBalls
             new Body { Mass = MASS, AngularDrag = 6, Friction = 0.1f },
             new SphereCollider { Radius = RADIUS },
             new BallImpacts());
-        ball.AddChild("Ghost").Add(new MeshRenderer { Mesh = look.Mesh, Material = s_seenThroughWalls, CastsShadow = false });
+        ball.AddChild("Ghost")
+            .Add(new MeshRenderer { Mesh = Ghost.Mesh, Material = s_seenThroughWalls, Tint = ghost, CastsShadow = false });
         ball.AddChild("Shadow")
             .Add(new Projector { Color = Ink.WithAlpha(0.45f), OrthographicSize = RADIUS * 1.1f, NearClip = RADIUS });
 

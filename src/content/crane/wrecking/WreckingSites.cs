@@ -23,10 +23,10 @@ internal static class WreckingSites
         m.At(1, 0, -10.4f).Row(3, 4.4f).Put(SiteProps.Barrier).At(2.2f, 0, 0).Put(SiteProps.Cone);
     });
 
-    private static SceneObject Farmstead() => Site("Farmstead", TownTheme.Village, seed: 21, start: new(-3.4f, 0, -6.2f),
+    private static SceneObject Farmstead() => Site("Farmstead", TownTheme.Village, seed: 21, start: new(-1.4f, 0, -6.6f),
         (new(Bays: 3, DepthBays: 3, Storeys: 2, Peach, RoofRed), new(-4.8f, 0, 3), 16),
         (new(Bays: 3, DepthBays: 2, Storeys: 2, Butter, RoofBlue), new(4.6f, 0, 6.4f), -22),
-        (new(Bays: 2, DepthBays: 2, Storeys: 1, Cream, RoofSlate), new(6, 0, -3.4f), -28));
+        (new(Bays: 2, DepthBays: 2, Storeys: 1, Cream, RoofSlate), new(6, 0, -2.6f), -28));
 
     private static SceneObject Seafront() => Site("Seafront", TownTheme.Seaside, seed: 22, start: new(-1.5f, 0, -7),
         (new(Bays: 3, DepthBays: 2, Storeys: 3, PowderBlue, RoofRed), new(0.2f, 0, 7.4f), 8),

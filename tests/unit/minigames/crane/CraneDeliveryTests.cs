@@ -61,7 +61,7 @@ public class CraneDeliveryTests
     public void TheTruckGlowsUnderALoadAndADecoyVanishesInItUncounted() => InDepot((player, site) =>
     {
         var truck = site.m_deliveryTruck;
-        player.SteerHook(() => truck.Owner.Position - CraneVerbs.Magnet.Owner.Position);
+        player.SteerHook(() => truck.Owner.Position - CraneVerbs.Hook.Owner.Position);
         Assert.Same(truck.m_standardMat, truck.m_renderer.Material);
 
         var decoy = Take(player, wanted: false);
@@ -100,6 +100,6 @@ public class CraneDeliveryTests
     private static HookableObject Take(ScriptedPlayer player, bool wanted)
     {
         player.Until("a package on the magnet", () => player.TryTakePackage(wanted), seconds: 1);
-        return CraneVerbs.Magnet.hookedObject!;
+        return CraneVerbs.Hook.hookedObject!;
     }
 }
