@@ -8,6 +8,7 @@ var root = new RootCommand("Plays Town Works through the pointer and says whethe
     MonkeyVerb.Create(),
     GalleryVerb.Create(),
     HeapVerb.Create(),
+    BenchVerb.Create(),
 };
 Verb.AddCommonOptions(root);
 return root.Parse(args).Invoke();

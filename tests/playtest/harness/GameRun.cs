@@ -33,6 +33,10 @@ public sealed class GameRun : IDisposable
         Launcher.Prepare(Outside);
     }
 
+    public event Action? FrameStarting;
+
+    public event Action? FrameEnded;
+
     public RunOptions Options { get; }
 
     public HeadlessHost Host { get; }
@@ -61,7 +65,9 @@ public sealed class GameRun : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            FrameStarting?.Invoke();
             Host.Step();
+            FrameEnded?.Invoke();
             FailOnExceptions();
         }
     }

@@ -32,7 +32,11 @@ internal static class Verb
     }
 
     /// <summary>Gives a command its play, which throws <see cref="PlaytestFailure"/> or returns a line about what it did.</summary>
-    public static Command Plays(this Command command, Func<ParseResult, RunOptions, string> play)
+    public static Command Plays(this Command command, Func<ParseResult, RunOptions, string> play) =>
+        command.Reports((arguments, options) => $"PASSED {command.Name}: {play(arguments, options)}");
+
+    /// <summary>Like <see cref="Plays"/>, for a last line that a program reads: it is printed as it is.</summary>
+    public static Command Reports(this Command command, Func<ParseResult, RunOptions, string> play)
     {
         command.SetAction(arguments =>
         {
@@ -44,7 +48,7 @@ internal static class Verb
             };
             try
             {
-                Console.WriteLine($"PASSED {command.Name}: {play(arguments, options)}");
+                Console.WriteLine(play(arguments, options));
                 return 0;
             }
             catch (PlaytestFailure failure)
