@@ -16,7 +16,7 @@ public static class CraneDeliveryPlayer
 
     public static MiniGamePlayer Skills { get; } = new(Variants: 3, FillTheOrder, Meddle: player => player.WorkCraneAtRandom());
 
-    /// <summary>Goes for the nearest wanted package, or decoy. False when there is none in reach, or the magnet missed it.</summary>
+    /// <summary>Goes for the nearest wanted package, or decoy. False when none is in reach, or the magnet missed.</summary>
     public static bool TryTakePackage(this ScriptedPlayer player, bool wanted)
     {
         var site = player.UntilSeen<CraneDeliveryEnvironment>();

@@ -85,7 +85,7 @@ public static class WreckingBalls
         return hook.Add(new WreckingHooker
         {
             m_wreckingBall = ball,
-            m_ropeLength = 13,
+            m_ropeLength = CraneRig.RAIL_HEIGHT - LIFT,
             m_activationHeightOffset = LIFT,
             m_activationDuration = 0.6f,
             m_ropeUpdateEase = CVEase.Type.OUT_QUAD,

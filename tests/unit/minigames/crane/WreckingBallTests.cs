@@ -5,7 +5,7 @@ public class WreckingBallTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheFirstPressLiftsThePlayersBallAndOnlyThenDoesTheCraneTurn(bool isRewarded) => OnSite(isRewarded, (player, site) =>
+    public void TheFirstPressLiftsThePlayersBallAndUnlocksTheJoystick(bool isRewarded) => OnSite(isRewarded, (player, site) =>
     {
         var config = site.Owner.Require<WreckingBallConfig>();
         var (hook, other) = isRewarded ? (config.m_toolRV, config.m_toolDefault) : (config.m_toolDefault, config.m_toolRV);
