@@ -20,7 +20,10 @@ public static class GameContent
         Resources.Register(MiniGameManager.TRUCKS_PATH, () => TruckGame.MiniGame);
         CityContent.Register();
         StageScreens.Register();
+        Resources.Register(PopUpPrizeBox.PREFAB_NAME, () => PrizeBox.Template);
+        Resources.Register(OfflineEarningsPopUp.PREFAB_NAME, () => UpgradeWidgets.OfflineEarnings);
         EnglishTexts.Register();
+        RivalNames.Register();
         CraneGames.Register();
         SdkAccounts.Register();
         Resources.Register(PopupClearInterstitial.PREFAB_PATH, () => AdViews.ClearInterstitial);

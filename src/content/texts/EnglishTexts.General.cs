@@ -12,6 +12,7 @@ public static partial class EnglishTexts
         [Generic_CollectButton] = "Collect {0}",
         [Generic_DoubleButton] = "Double {0}",
         [Generic_TripleButton] = "Triple {0}",
+        [RankingCell.POINTS_FORMAT_KEY] = "{0} pts",
         [LoadingScreen_Loading] = "Loading...",
         [Android_Okay] = "OK",
         [Android_StoragePermissionTitle] = "Town Works would like to keep files on this device.",

@@ -9,6 +9,9 @@ public static partial class EnglishTexts
     {
         [Cosmetic_MissOut] = "No thanks",
         [CosmeticButton_Swap] = "Swap",
+        [OfflineEarnings_Title] = "Welcome back!",
+        [OfflineEarnings_Body] = "While you were away, the crew earned",
+        [OfflineEarnings_Collect] = "Collect",
         [PopUpChestUnlock_Claim] = "Claim",
         [PopUpChestUnlock_MissOut] = "No thanks",
         [PopUpChestUnlock_NewCosmetic] = "New outfit!",
@@ -16,6 +19,10 @@ public static partial class EnglishTexts
         [PopUpNewToolUnlock_Title] = "New tool!",
         [PopUpNewToolUnlock_RVButton] = "Unlock",
         [PopUpNewToolUnlock_NoThanks] = "No thanks",
+        [PopUpPrizeBox_Title] = "Pick a chest!",
+        [PopUpPrizeBox_BestPrize] = "Best prize",
+        [PopUpPrizeBox_MoreKeys] = "3 more keys",
+        [PopUpPrizeBox_NoThanks] = "No thanks",
         [PopUpProgressReward_Title] = "Next outfit",
         [PopUpProgressReward_Get] = "Get it",
         [PopUpProgressReward_MissOut] = "No thanks",
@@ -24,6 +31,7 @@ public static partial class EnglishTexts
         [ToolName_Crane] = "Crane",
         [ToolName_Trucks] = "Trucks",
         [ToolName_WreckingBall] = "Wrecking ball",
+        [UpgradeButtons_Free] = "FREE",
         [UpgradeButtons_Max] = "MAX",
     };
 }

@@ -19,7 +19,7 @@ public sealed class Window : IDisposable
     ];
 
     private readonly SceneRenderer m_scene;
-    private double m_frameTime;
+    private bool m_isLimited;
     private double m_frameEnd;
     private readonly UIPainter m_ui;
 
@@ -41,7 +41,7 @@ public sealed class Window : IDisposable
     /// <summary>Makes <see cref="Draw"/> wait out the rest of each frame. Until then it runs as fast as it can.</summary>
     public void LimitFrameRate()
     {
-        m_frameTime = 1.0 / FrameLoop.FRAMES_PER_SECOND;
+        m_isLimited = true;
 
         // Waiting for a monitor whose beat does not fit the game's would make frames uneven.
         int refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
@@ -126,7 +126,7 @@ public sealed class Window : IDisposable
         m_scene.EndFrame();
 
         double now = Raylib.GetTime();
-        m_frameEnd = Math.Max(m_frameEnd + m_frameTime, now);
+        m_frameEnd = Math.Max(m_frameEnd + (m_isLimited ? 1.0 / Application.TargetFrameRate : 0), now);
         if (m_frameEnd > now)
             Raylib.WaitTime(m_frameEnd - now);
         Raylib.PollInputEvents();

@@ -10,6 +10,9 @@ public static class Application
     /// <summary>Set by the game to ask the host to end; the host then calls <see cref="Quit"/>.</summary>
     public static bool QuitRequested { get; set; }
 
+    /// <summary>The frames a second that a host with a window holds the game to.</summary>
+    public static int TargetFrameRate { get; set; } = FrameLoop.FRAMES_PER_SECOND;
+
     /// <summary>A number drawn once for this run.</summary>
     public static long SessionId => field != 0 ? field : field = Platform.Current.Random.NextInt64(1, long.MaxValue);
 

@@ -29,6 +29,9 @@ public static class Chance
 
     private static Random Source => Platform.Current.Random;
 
+    /// <summary>Fixes every later draw.</summary>
+    public static void Seed(int seed) => Platform.Current = Platform.Current with { Random = new Random(seed) };
+
     /// <summary>An empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int maxExclusive) => maxExclusive > min ? Source.Next(min, maxExclusive) : min;
 

@@ -24,8 +24,10 @@ public static class Scene
 
     public static void Define(string name, Func<IEnumerable<SceneObject>> buildRoots) => s_definitions[name] = buildRoots;
 
+    public static bool IsDefined(string name) => s_definitions.ContainsKey(name);
+
     /// <summary>Builds a scene and wakes it. Unless additive, everything that is not persistent is destroyed first.</summary>
-    public static void Load(string name, bool additive = false)
+    public static LoadedScene Load(string name, bool additive = false)
     {
         if (!s_definitions.TryGetValue(name, out var buildRoots))
             throw new ArgumentException($"No scene is called '{name}'.", nameof(name));
@@ -39,7 +41,8 @@ public static class Scene
 
         s_loaded.Add(name);
         List<Component> waking = [];
-        foreach (var root in buildRoots())
+        var scene = new LoadedScene(name, [.. buildRoots()]);
+        foreach (var root in scene.Roots)
         {
             AddRoot(root, name);
             root.PropagateActivity(waking);
@@ -48,14 +51,18 @@ public static class Scene
         foreach (var component in waking)
             component.Refresh();
         Loaded?.Invoke(name);
+        return scene;
     }
 
-    public static void Unload(string name)
+    public static void Unload(string name) => Unload(new LoadedScene(name, [.. s_roots]));
+
+    /// <summary>Unloads that one copy. What has since become persistent or joined another scene stays.</summary>
+    public static void Unload(LoadedScene scene)
     {
-        foreach (var root in s_roots.FindAll(root => root.SceneName == name))
+        foreach (var root in scene.Roots.Where(root => root.SceneName == scene.Name))
             root.Destroy();
-        if (s_loaded.Remove(name))
-            Unloaded?.Invoke(name);
+        if (s_loaded.Remove(scene.Name))
+            Unloaded?.Invoke(scene.Name);
     }
 
     /// <summary>An empty, active root object.</summary>

@@ -98,7 +98,7 @@ public sealed partial class SceneObject
 
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
-    public void LookAt(Vector3 point) => Rotation = Quaternion.LookRotation(point - Position);
+    public void LookAt(Vector3 point, Vector3? up = null) => Rotation = Quaternion.LookRotation(point - Position, up);
 
     /// <summary>Turns the object about its own axes.</summary>
     public void Rotate(Vector3 eulerDegrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(eulerDegrees));

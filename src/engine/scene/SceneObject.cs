@@ -6,8 +6,13 @@ namespace TownWorks.Engine;
 /// </summary>
 public sealed partial class SceneObject(string name = "Object") : IDestroyable
 {
+    private static int s_count;
+
     private readonly List<SceneObject> m_children = [];
     private readonly List<Component> m_components = [];
+
+    /// <summary>No other object of this run has it.</summary>
+    public int Id { get; } = ++s_count;
 
     public string Name { get; set; } = name;
 

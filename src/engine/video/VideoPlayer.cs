@@ -42,8 +42,20 @@ public sealed class VideoPlayer : Component
         IsPlaying = true;
         if (Speaker == null || sound.Length == 0)
             return;
+        if (m_time > 0)
+        {
+            Speaker.Resume();
+            return;
+        }
         Speaker.Clip = new AudioClip("Video", (float)sound.Length / AudioClip.SAMPLE_RATE, () => sound);
         Speaker.Play();
+    }
+
+    /// <summary>Holds the picture; <see cref="Play"/> goes on from there.</summary>
+    public void Pause()
+    {
+        IsPlaying = false;
+        Speaker?.Pause();
     }
 
     /// <summary>Lets go of the file, also of one that is still being opened.</summary>

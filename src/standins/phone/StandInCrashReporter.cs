@@ -7,6 +7,15 @@ public sealed class StandInCrashReporter : ICrashReporter
 
     public List<Exception> Exceptions { get; } = [];
 
+    /// <summary>What the dependency check answers.</summary>
+    public int DependencyStatus { get; set; } = ICrashReporter.DEPENDENCIES_AVAILABLE;
+
+    public bool HasDefaultApp { get; private set; }
+
+    public void CheckAndFixDependencies(Action<int> onComplete) => Later.Do(() => onComplete(DependencyStatus));
+
+    public void CreateDefaultApp() => HasDefaultApp = true;
+
     public void Log(string message) => Lines.Add(message);
 
     public void LogException(Exception exception) => Exceptions.Add(exception);

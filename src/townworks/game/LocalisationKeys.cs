@@ -102,6 +102,9 @@ public static class LocalisationKeys
     public const string LevelComplete_Title = "LevelComplete.Title";
     public const string LevelComplete_YouWon = "LevelComplete.YouWon";
     public const string LoadingScreen_Loading = "LoadingScreen.Loading";
+    public const string OfflineEarnings_Body = "OfflineEarnings.Body";
+    public const string OfflineEarnings_Collect = "OfflineEarnings.Collect";
+    public const string OfflineEarnings_Title = "OfflineEarnings.Title";
     public const string PopUpChestUnlock_Claim = "PopUpChestUnlock.Claim";
     public const string PopUpChestUnlock_MissOut = "PopUpChestUnlock.MissOut";
     public const string PopUpChestUnlock_NewCosmetic = "PopUpChestUnlock.NewCosmetic";
@@ -111,6 +114,10 @@ public static class LocalisationKeys
     public const string PopUpNewToolUnlock_NoThanks = "PopUpNewToolUnlock.NoThanks";
     public const string PopUpNewToolUnlock_RVButton = "PopUpNewToolUnlock.RVButton";
     public const string PopUpNewToolUnlock_Title = "PopUpNewToolUnlock.Title";
+    public const string PopUpPrizeBox_BestPrize = "PopUpPrizeBox.BestPrize";
+    public const string PopUpPrizeBox_MoreKeys = "PopUpPrizeBox.MoreKeys";
+    public const string PopUpPrizeBox_NoThanks = "PopUpPrizeBox.NoThanks";
+    public const string PopUpPrizeBox_Title = "PopUpPrizeBox.Title";
     public const string PopUpProgressReward_Get = "PopUpProgressReward.Get";
     public const string PopUpProgressReward_MissOut = "PopUpProgressReward.MissOut";
     public const string PopUpProgressReward_Title = "PopUpProgressReward.Title";
@@ -153,5 +160,6 @@ public static class LocalisationKeys
     public const string Tutorial_Button = "Tutorial.Button";
     public const string Tutorial_Joystick = "Tutorial.Joystick";
     public const string Tutorial_Steer = "Tutorial.Steer";
+    public const string UpgradeButtons_Free = "UpgradeButtons.Free";
     public const string UpgradeButtons_Max = "UpgradeButtons.Max";
 }

@@ -8,6 +8,7 @@ public static class Gallery
         .. KitExhibits.All,
         .. SystemExhibits.All,
         .. StageExhibits.All,
+        .. PrizeExhibits.All,
         .. CityExhibits.All,
         .. BackendExhibits.All,
         .. AdExhibits.All,

@@ -1,19 +1,30 @@
 namespace TownWorks.Game;
 
 /// <summary>
-/// Shows an arrow at the screen's edge for each target that is out of view. It sits on a UI object whose parent fills the screen.
+/// The game's target arrows: they can carry a label, stand off their targets, turn smoothly and keep clear of each edge.
 /// The static operations work on the instance created last, and do nothing without one.
 /// </summary>
-public partial class CustomOnScreenIndicators : Component
+public class CustomOnScreenIndicators : IndicatorLayer
 {
     private static CustomOnScreenIndicators? s_currentInstance;
     private static bool s_showing;
 
-    /// <summary>The arrow, pointing up, with a label somewhere in it.</summary>
-    public required Template m_indicatorModel;
+    public bool m_lockRotationOnScreen;
+    public float m_lockedRotation;
+    public float m_rotationSmoothDamp = 10;
 
-    private readonly List<TargetData> m_targetData = [];
-    private readonly List<SceneObject> m_targets = [];
+    /// <summary>Margins: left, right, bottom, top.</summary>
+    public Vector4 m_edgeBuffer;
+    public bool m_snapPos;
+    public bool m_snapRot;
+
+    private Vector4 m_currentEdgeOffset;
+
+    protected override bool IsShowing => s_showing;
+
+    protected override Vector4 Margins => m_currentEdgeOffset;
+
+    protected override bool SnapsToPlace => m_snapPos;
 
     private static CustomOnScreenIndicators? Current => s_currentInstance.OrNull();
 
@@ -25,22 +36,14 @@ public partial class CustomOnScreenIndicators : Component
         if (Current is not { } arrows)
             return -1;
 
-        var indicator = arrows.m_indicatorModel.Instantiate(arrows.Owner);
-        var data = new TargetData
-        {
-            indicator = indicator,
-            offset = offset ?? Vector3.Zero,
-            enterScreenCallback = enterScreenCallback,
-            exitScreenCallback = exitScreenCallback,
-            displayText = indicator.GetInChildren<Label>(includeInactive: true),
-        };
+        var data = arrows.Track(target, enterScreenCallback, exitScreenCallback);
+        data.offset = offset ?? Vector3.Zero;
+        data.displayText = data.indicator.GetInChildren<Label>(includeInactive: true);
         if (string.IsNullOrEmpty(displayText))
             data.displayText?.Owner.ActiveSelf = false;
         else
             data.displayText?.Text = displayText;
 
-        arrows.m_targets.Add(target);
-        arrows.m_targetData.Add(data);
         arrows.Position(target, data);
         return arrows.m_targets.Count - 1;
     }
@@ -61,11 +64,7 @@ public partial class CustomOnScreenIndicators : Component
         data.exitScreenCallback = exitScreenCallback ?? data.exitScreenCallback;
     }
 
-    public static void RemoveTarget(SceneObject target)
-    {
-        if (Current is { } arrows && arrows.m_targets.IndexOf(target) is >= 0 and var index)
-            arrows.RemoveAt(index);
-    }
+    public static void RemoveTarget(SceneObject target) => Current?.Forget(target);
 
     public static void ClearAllTargets()
     {
@@ -93,38 +92,14 @@ public partial class CustomOnScreenIndicators : Component
         m_currentEdgeOffset = m_edgeBuffer;
     }
 
-    protected override void LateUpdate()
+    protected override void Turn(SceneObject arrow, float outwardAngle, bool isOnScreen)
     {
-        for (int i = 0; i < m_targets.Count; i++)
-        {
-            if (!m_targets[i].IsAlive())
-                RemoveAt(i--);
-            else if (s_showing)
-                Position(m_targets[i], m_targetData[i]);
-            else
-                m_targetData[i].indicator.ActiveSelf = false;
-        }
-    }
-
-    private void RemoveAt(int index)
-    {
-        m_targetData[index].indicator.Destroy();
-        m_targetData.RemoveAt(index);
-        m_targets.RemoveAt(index);
-    }
-
-    /// <summary>What is known about one arrow and its target.</summary>
-    public class TargetData
-    {
-        public required SceneObject indicator;
-        public bool projectionCalculated;
-        public bool onceOnScreen;
-        public Vector3 projectedPosition;
-        public Vector3 offset;
-        public bool onScreenNotified;
-        public bool outOfScreenNotified;
-        public Action? enterScreenCallback;
-        public Action? exitScreenCallback;
-        public Label? displayText;
+        float angle = isOnScreen && m_lockRotationOnScreen ? m_lockedRotation
+            : m_rotate ? outwardAngle
+            : arrow.LocalEulerAngles.Z;
+        var rotation = Quaternion.AngleAxis(angle, Vector3.Back);
+        arrow.LocalRotation = m_snapRot
+            ? rotation
+            : Quaternion.SlerpClamped(arrow.LocalRotation, rotation, m_rotationSmoothDamp * Time.Delta);
     }
 }

@@ -1,7 +1,7 @@
-namespace TownWorks.Game;
+namespace CVGameplay;
 
 // Where an arrow goes, how it turns and how large it is.
-public partial class CustomOnScreenIndicators
+public abstract partial class IndicatorLayer
 {
     private const int MAX_ITERATIONS = 1000;
     private const float SCALE_SPEED = 0.05f;
@@ -10,9 +10,6 @@ public partial class CustomOnScreenIndicators
 
     public bool m_rotate;
     public bool m_forceShowOnScreen;
-    public bool m_lockRotationOnScreen;
-    public float m_lockedRotation;
-    public float m_rotationSmoothDamp = 10;
 
     /// <summary>The arrow stays over a target in view, and goes for good once that target has left the view again.</summary>
     public bool m_clearOnScreenExit;
@@ -20,18 +17,21 @@ public partial class CustomOnScreenIndicators
     /// <summary>Aims at where the target will come into view if it keeps going forward.</summary>
     public bool m_projectDirection;
     public bool m_scaleWithDistance;
-
-    /// <summary>Margins: left, right, bottom, top.</summary>
-    public Vector4 m_edgeBuffer;
     public float m_projectionStep = 1;
     public float m_maxScale = 2;
     public float m_minScale = 1;
-    public bool m_snapPos;
-    public bool m_snapRot;
 
     private readonly float m_moveSpeedScaled = MOVE_SPEED * Display.Size.Length();
-    private Vector4 m_currentEdgeOffset;
     private bool m_wasOnScreen;
+
+    /// <summary>Left, right, bottom, top.</summary>
+    protected abstract Vector4 Margins { get; }
+
+    /// <summary>Arrows jump to their places instead of sliding there.</summary>
+    protected virtual bool SnapsToPlace => false;
+
+    /// <param name="outwardAngle">The clockwise turn that points the arrow away from the middle of the screen.</param>
+    protected abstract void Turn(SceneObject arrow, float outwardAngle, bool isOnScreen);
 
     /// <summary>A point behind the camera projects mirrored; this puts it beyond the edge on the side where it lies.</summary>
     private static Vector2 ViewportPoint(Vector3 world)
@@ -57,7 +57,7 @@ public partial class CustomOnScreenIndicators
         }
     }
 
-    private void Position(SceneObject target, TargetData data)
+    protected void Position(SceneObject target, TargetData data)
     {
         var point = target.Position + data.offset;
         bool isOnScreen = IsOnScreen(point);
@@ -72,10 +72,11 @@ public partial class CustomOnScreenIndicators
         bool isShown = isOnScreen ? m_forceShowOnScreen || m_clearOnScreenExit : !(m_clearOnScreenExit && data.onceOnScreen);
         if (isShown)
         {
-            var viewport = ViewportPoint(point);
-            Turn(data.indicator, Move(data.indicator, viewport), isOnScreen);
+            var onScreen = Camera.Main.ViewportToScreen(new Vector3(ViewportPoint(point), 0)).XY / Display.Size;
+            var place = Move(data.indicator, onScreen);
+            Turn(data.indicator, -Vector3.SignedAngle(Vector3.Up, place, Vector3.Forward), isOnScreen);
             if (m_scaleWithDistance)
-                Resize(data.indicator, viewport);
+                Resize(data.indicator, onScreen);
             m_wasOnScreen = false;
         }
 
@@ -94,32 +95,23 @@ public partial class CustomOnScreenIndicators
         return data.projectedPosition = point;
     }
 
-    private Vector3 Move(SceneObject arrow, Vector2 viewport)
+    private Vector3 Move(SceneObject arrow, Vector2 onScreen)
     {
         var size = Owner.Parent!.Require<UIRect>().Area.Size;
-        var margins = m_currentEdgeOffset;
+        var margins = Margins;
         var place = new Vector3(
-            Maths.Clamp(viewport.X * size.X, margins.X, size.X - margins.Y) - size.X / 2,
-            Maths.Clamp(viewport.Y * size.Y, margins.Z, size.Y - margins.W) - size.Y / 2,
+            Maths.Clamp(onScreen.X * size.X, margins.X, size.X - margins.Y) - size.X / 2,
+            Maths.Clamp(onScreen.Y * size.Y, margins.Z, size.Y - margins.W) - size.Y / 2,
             0);
-        arrow.LocalPosition = m_wasOnScreen || m_snapPos ? place : Vector3.MoveTowards(arrow.LocalPosition, place, m_moveSpeedScaled);
+        arrow.LocalPosition = m_wasOnScreen || SnapsToPlace
+            ? place
+            : Vector3.MoveTowards(arrow.LocalPosition, place, m_moveSpeedScaled);
         return place;
     }
 
-    private void Turn(SceneObject arrow, Vector3 place, bool isOnScreen)
+    private void Resize(SceneObject arrow, Vector2 onScreen)
     {
-        float angle = isOnScreen && m_lockRotationOnScreen ? m_lockedRotation
-            : m_rotate ? -Vector3.SignedAngle(Vector3.Up, place, Vector3.Forward)
-            : arrow.LocalEulerAngles.Z;
-        var rotation = Quaternion.AngleAxis(angle, Vector3.Back);
-        arrow.LocalRotation = m_snapRot
-            ? rotation
-            : Quaternion.SlerpClamped(arrow.LocalRotation, rotation, m_rotationSmoothDamp * Time.Delta);
-    }
-
-    private void Resize(SceneObject arrow, Vector2 viewport)
-    {
-        float offCentre = Vector2.Distance(viewport, new Vector2(0.5f));
+        float offCentre = Vector2.Distance(onScreen, new Vector2(0.5f));
         float shrink = Maths.Clamp((m_maxScale - m_minScale) * DOUBLE_SCREEN_SIZE * offCentre, m_minScale, m_maxScale);
         var scale = new Vector3(m_maxScale - shrink + m_minScale);
         arrow.LocalScale = m_wasOnScreen ? scale : Vector3.MoveTowards(arrow.LocalScale, scale, SCALE_SPEED);

@@ -1,0 +1,28 @@
+using System.Text.Json;
+using static CVGameplay.GhostManager;
+
+namespace CVGameplay;
+
+/// <summary>The stored form of a ghost run. A frame without values has an empty array of them there.</summary>
+internal static class GhostJson
+{
+    // The naming policy is for the vectors, whose X, Y, Z and W are stored in lower case.
+    private static readonly JsonSerializerOptions s_options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+    };
+
+    public static string Write(GhostData ghost) => System.Text.Json.JsonSerializer.Serialize(
+        ghost with { m_frames = ghost.m_frames.ConvertAll(frame => frame with { metadata = frame.metadata ?? [] }) }, s_options);
+
+    /// <exception cref="JsonException">The text is no run that could be replayed.</exception>
+    public static GhostData Read(string json)
+    {
+        if (System.Text.Json.JsonSerializer.Deserialize<GhostData>(json, s_options) is not { m_frameRate: > 0, m_frames: not null } ghost)
+            throw new JsonException("A ghost run needs frames and a frame rate.");
+
+        return ghost with { m_frames = ghost.m_frames.ConvertAll(frame => frame.metadata is [] ? frame with { metadata = null } : frame) };
+    }
+}

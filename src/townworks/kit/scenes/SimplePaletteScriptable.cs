@@ -1,0 +1,4 @@
+namespace CVGameplay;
+
+/// <summary>The base of a game's own palette of level colours.</summary>
+public class SimplePaletteScriptable;
