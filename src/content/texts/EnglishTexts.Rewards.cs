@@ -10,7 +10,7 @@ public static partial class EnglishTexts
         [Cosmetic_MissOut] = "No thanks",
         [CosmeticButton_Swap] = "Swap",
         [OfflineEarnings_Title] = "Welcome back!",
-        [OfflineEarnings_Body] = "While you were away, the crew earned",
+        [OfflineEarnings_Body] = "The crew kept working while you were away. They earned:",
         [OfflineEarnings_Collect] = "Collect",
         [PopUpChestUnlock_Claim] = "Claim",
         [PopUpChestUnlock_MissOut] = "No thanks",

@@ -14,10 +14,11 @@ public static class UpgradeWidgets
     public static Template<OfflineEarningsPopUp> OfflineEarnings { get; } = new(() =>
     {
         var buttons = RewardWidgets.EarningsButtons();
-        var popUp = new OfflineEarningsPopUp { m_amountUI = Heading(size: 150, color: Palette.Coin), m_earningsButtons = buttons };
+        var amount = Heading(size: 150, color: Palette.Coin);
+        var popUp = new OfflineEarningsPopUp { m_amountUI = amount, m_earningsButtons = buttons };
         var collect = TextButton(OfflineEarnings_Collect, popUp.OnContinueButtonPressed);
         popUp.m_continueButton = collect.Owner;
-        return PopUp(popUp, OfflineEarnings_Title, CoinPile(), Paragraph(OfflineEarnings_Body), popUp.m_amountUI, buttons, collect);
+        return PopUp(popUp, OfflineEarnings_Title, CoinPile(), Paragraph(OfflineEarnings_Body), amount, buttons, collect);
     });
 
     private static Template Sparks { get; } = new(() =>

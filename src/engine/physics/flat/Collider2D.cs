@@ -1,8 +1,8 @@
 namespace TownWorks.Engine;
 
 /// <summary>
-/// An upright box with rounded corners in the x-y plane, at any depth. It follows its object's position and scale, pushes nothing,
-/// and meets only its own kind. Where either of two is a trigger, both are told in the fixed step in which they come to overlap.
+/// An upright box with rounded corners in the x-y plane, at any depth. It follows its object's position and scale, pushes
+/// nothing, and meets only its own kind. Where either of two is a trigger, both are told as they come to overlap.
 /// </summary>
 public sealed class Collider2D : Component
 {

@@ -1,6 +1,8 @@
 namespace TownWorks.Game;
 
-/// <summary>Runs the animators, timelines and videos of a capture scene while a finger is down, and lets them coast to a halt.</summary>
+/// <summary>
+/// Runs the animators, timelines and videos of a capture scene while a finger is down, and lets them coast to a halt.
+/// </summary>
 public class CPIAnimationPlayer : Component
 {
     /// <summary>Everything playable in and below these objects is driven.</summary>
@@ -15,7 +17,9 @@ public class CPIAnimationPlayer : Component
     private bool m_enabled = true;
     private bool m_playing;
 
-    /// <summary>A timeline has no speed of its own, so once one has started it is game time that speeds up and slows down.</summary>
+    /// <summary>
+    /// A timeline has no speed of its own, so once one has started it is game time that speeds up and slows down.
+    /// </summary>
     private bool RampsGameTime => m_playing && m_directors.Count > 0;
 
     public void Play(float time)
@@ -61,7 +65,8 @@ public class CPIAnimationPlayer : Component
     private static IEnumerator SpeedOnTime(Animator animator, float init, float end, float time) =>
         Ramp(speed => animator.Speed = speed, init, end, time);
 
-    private static IEnumerator TimeScaleOnTime(float init, float end, float time) => Ramp(scale => Time.Scale = scale, init, end, time);
+    private static IEnumerator TimeScaleOnTime(float init, float end, float time) =>
+        Ramp(scale => Time.Scale = scale, init, end, time);
 
     private static IEnumerator Ramp(Action<float> write, float init, float end, float time)
     {

@@ -12,7 +12,8 @@ public static class PrefsExtension
         var text => long.TryParse(text, CultureInfo.InvariantCulture, out long value) ? value : 0,
     };
 
-    public static void SetLong(string key, long value) => Preferences.SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetLong(string key, long value) =>
+        Preferences.SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static bool GetBool(string key, bool defaultValue) => Preferences.GetInt(key, defaultValue ? 1 : 0) == 1;
 

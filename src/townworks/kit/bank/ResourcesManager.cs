@@ -1,6 +1,8 @@
 namespace CVGameplay;
 
-/// <summary>Named amounts besides the coins, kept in the preferences store. Each must be registered once before it is used.</summary>
+/// <summary>
+/// Named amounts besides the coins, kept in the preferences store. Each must be registered once before it is used.
+/// </summary>
 public class ResourcesManager : MonoSingleton<ResourcesManager>
 {
     public delegate void StringLongDelegate(string resource, long newValue);
@@ -11,7 +13,8 @@ public class ResourcesManager : MonoSingleton<ResourcesManager>
 
     public static event StringLongDelegate? ResourceValueChanged;
 
-    public static void SendResourceValueChanged(string resource, long newValue) => ResourceValueChanged?.Invoke(resource, newValue);
+    public static void SendResourceValueChanged(string resource, long newValue) =>
+        ResourceValueChanged?.Invoke(resource, newValue);
 
     public void RegisterResource(string resourceId)
     {

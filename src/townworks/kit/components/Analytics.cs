@@ -1,6 +1,8 @@
 namespace CVGameplay;
 
-/// <summary>Sets the frame rate and starts the outside SDKs, for a scene that runs without the service layer's start-up.</summary>
+/// <summary>
+/// Sets the frame rate and starts the outside SDKs, for a scene that runs without the service layer's start-up.
+/// </summary>
 public class Analytics : Component
 {
     private const int TARGET_FRAME_RATE = 60;

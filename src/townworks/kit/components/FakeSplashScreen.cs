@@ -15,7 +15,8 @@ public class FakeSplashScreen : Component
         GameplayEvents.LevelGeneratedEvent += Leave;
     }
 
-    protected override void OnFirstFrame() => m_loadingText.Text = Corvane.GetLocalisedText(LocalisationKeys.LoadingScreen_Loading);
+    protected override void OnFirstFrame() =>
+        m_loadingText.Text = Corvane.GetLocalisedText(LocalisationKeys.LoadingScreen_Loading);
 
     protected override void OnDestroy() => GameplayEvents.LevelGeneratedEvent -= Leave;
 

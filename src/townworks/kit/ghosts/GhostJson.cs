@@ -20,9 +20,11 @@ internal static class GhostJson
     /// <exception cref="JsonException">The text is no run that could be replayed.</exception>
     public static GhostData Read(string json)
     {
-        if (System.Text.Json.JsonSerializer.Deserialize<GhostData>(json, s_options) is not { m_frameRate: > 0, m_frames: not null } ghost)
+        var ghost = System.Text.Json.JsonSerializer.Deserialize<GhostData>(json, s_options);
+        if (ghost is not { m_frameRate: > 0, m_frames: { } frames })
             throw new JsonException("A ghost run needs frames and a frame rate.");
 
-        return ghost with { m_frames = ghost.m_frames.ConvertAll(frame => frame.metadata is [] ? frame with { metadata = null } : frame) };
+        frames = frames.ConvertAll(frame => frame.metadata is [] ? frame with { metadata = null } : frame);
+        return ghost with { m_frames = frames };
     }
 }

@@ -1,6 +1,8 @@
 namespace CVGameplay;
 
-/// <summary>Records the path of an object at a fixed rate, with numbered events and keyed values, to be replayed as a ghost.</summary>
+/// <summary>
+/// Records the path of an object at a fixed rate, with numbered events and keyed values, to be replayed as a ghost.
+/// </summary>
 public partial class GhostManager : MonoSingleton<GhostManager>
 {
     /// <summary>One value under a key, in the member of its type.</summary>

@@ -8,7 +8,9 @@ public class Pattern : Component
 {
     public float m_speedMultiplier = 1;
 
-    /// <summary>The seconds into the cycle at which it starts. A negative offset counts back from the first movement's end.</summary>
+    /// <summary>
+    /// The seconds into the cycle at which it starts. A negative offset counts back from the first movement's end.
+    /// </summary>
     public float m_timeOffset;
 
     /// <summary>Turns round at the last movement instead of starting again at the first.</summary>
@@ -58,6 +60,7 @@ public class Pattern : Component
     {
         m_timeOffset = residual;
         PlayNext();
+        m_movements[m_current].WaitForNextFrame();
     }
 
     private PatternMovement Advance()

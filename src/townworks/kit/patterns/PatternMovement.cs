@@ -1,6 +1,8 @@
 namespace CVGameplay;
 
-/// <summary>One timed step of an object without physics: a wait, a turn, a change of scale, a move or a run along a spline.</summary>
+/// <summary>
+/// One timed step of an object without physics: a wait, a turn, a change of scale, a move or a run along a spline.
+/// </summary>
 public partial class PatternMovement : Component
 {
     public enum TYPE
@@ -53,6 +55,7 @@ public partial class PatternMovement : Component
     private Action<float>? m_callback;
     private float m_speedMultiplier;
     private SceneObject? m_MovementTransform;
+    private int m_spentFrame = -1;
 
     public SceneObject MovementTransform => m_MovementTransform ?? Owner;
 
@@ -91,6 +94,9 @@ public partial class PatternMovement : Component
 
     public void SetLoops(int loops) => m_loops = loops;
 
+    /// <summary>For a start whose offset already holds what was left of this frame, which would otherwise count twice.</summary>
+    internal void WaitForNextFrame() => m_spentFrame = Time.FrameCount;
+
     protected override void OnCreate()
     {
         if (Owner.Get<Pattern>() != null)
@@ -105,7 +111,7 @@ public partial class PatternMovement : Component
 
     protected override void Update()
     {
-        if (!m_active)
+        if (!m_active || m_spentFrame == Time.FrameCount)
             return;
 
         float end = m_duration + m_initialTime;

@@ -1,6 +1,8 @@
 namespace CVGameplay;
 
-/// <summary>Names the scenario of each stage. Which scenes a stage has is for a game to say: the kit itself knows of none.</summary>
+/// <summary>
+/// Names the scenario of each stage. Which scenes a stage has is for a game to say: the kit itself knows of none.
+/// </summary>
 public class LevelOrderManager : MonoSingleton<LevelOrderManager>
 {
     public enum OrderType

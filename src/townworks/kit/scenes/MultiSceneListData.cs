@@ -9,7 +9,8 @@ public class MultiSceneListData : SceneListData<MultiSceneListData.SceneData>
     public StageDifficultyData? stageDifficultyData;
     public SceneReference inbetweenScene = new();
 
-    public SceneReference[] GetScenes(int levelIndex, int loopedLevelbuffer) => LevelAt(levelIndex, loopedLevelbuffer)?.scenes ?? [];
+    public SceneReference[] GetScenes(int levelIndex, int loopedLevelbuffer) =>
+        LevelAt(levelIndex, loopedLevelbuffer)?.scenes ?? [];
 
     public string? GetClientId(int stageIndex, int loopedLevelBuffer) => LevelAt(stageIndex, loopedLevelBuffer)?.clientId;
 }

@@ -64,7 +64,8 @@ public class SceneHandler : MonoSingleton<SceneHandler>
     }
 
     /// <summary>Empty for a scenario that is not loaded.</summary>
-    public IReadOnlyList<SceneRoot> GetAllRootsForScenario(string scenarioId) => m_loadedSceneRoots.GetValueOrDefault(scenarioId) ?? [];
+    public IReadOnlyList<SceneRoot> GetAllRootsForScenario(string scenarioId) =>
+        m_loadedSceneRoots.GetValueOrDefault(scenarioId) ?? [];
 
     /// <summary>Moves the chain's end to the end of a root that is already in its place.</summary>
     public void RegisterRoot(SceneRoot newSceneRoot)

@@ -1,6 +1,8 @@
 namespace CVGameplay;
 
-/// <summary>Shows the score and the bests. On a game-over screen it also marks a record, and enters the score in the tables.</summary>
+/// <summary>
+/// Shows the score and the bests. On a game-over screen it also marks a record, and enters the score in the tables.
+/// </summary>
 public class ScoreWidget : Component
 {
     public enum TYPE

@@ -148,5 +148,6 @@ public partial class UpgradeButton : Component
         m_uiAnimator?.PlayAnimation(state);
     }
 
-    private void SpawnPressEffect() => m_onPressVFX?.Instantiate(Owner).With(new Transient(VFX_PRESS_SPAWN_TIME)).ActiveSelf = true;
+    private void SpawnPressEffect() =>
+        m_onPressVFX?.Instantiate(Owner).With(new Transient(VFX_PRESS_SPAWN_TIME)).ActiveSelf = true;
 }

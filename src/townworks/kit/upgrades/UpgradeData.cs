@@ -41,7 +41,8 @@ public class UpgradeData
     public float GetValue(int level, bool capped) => m_value.At(
         capped && m_levelCap is { isCapped: true, cappedInternal: true } ? Math.Min(level, m_levelCap.maxLevel) : level);
 
-    public bool IsAtLevelCap(int level) => m_levelCap is { isCapped: true, cappedInternal: false } && level >= m_levelCap.maxLevel;
+    public bool IsAtLevelCap(int level) =>
+        m_levelCap is { isCapped: true, cappedInternal: false } && level >= m_levelCap.maxLevel;
 
     public string GetCostFormatted(int level, string formatOption) =>
         Fill(m_costFormat, GetCost(level).ToString(formatOption, CultureInfo.InvariantCulture));
@@ -78,5 +79,6 @@ public class UpgradeData
 
     private static string Wording(string text) => UpgradeManager.Instance.Localised ? Corvane.GetLocalisedText(text) : text;
 
-    private static string Fill(string format, object value) => string.Format(CultureInfo.InvariantCulture, Wording(format), value);
+    private static string Fill(string format, object value) =>
+        string.Format(CultureInfo.InvariantCulture, Wording(format), value);
 }

@@ -102,7 +102,8 @@ public partial class UpgradeManager : MonoSingleton<UpgradeManager>
     public int GetGamesPlayedThisBootForVideoReward(string name) => DataOf(name).GetGamesPlayedThisBootForVideoReward();
     public int GetCantAffordVideoRewardTarget(string name) => DataOf(name).GetCantAffordVideoRewardTarget();
     public bool GetAdPersists(string name) => DataOf(name).GetAdPersists();
-    public int GetAttemptsWhilstAvailableBeforeUpgradeHint(string name) => DataOf(name).GetAttemptsWhilstAvailableBeforeUpgradeHint();
+    public int GetAttemptsWhilstAvailableBeforeUpgradeHint(string name) =>
+        DataOf(name).GetAttemptsWhilstAvailableBeforeUpgradeHint();
     public bool GetForceUpdateOnHint(string name) => DataOf(name).GetForceUpdateOnHint();
     public int GetFreeUpgradeAfterUpgradingChance(string name) => DataOf(name).GetFreeUpgradeAfterUpgradingChance();
     public bool GetFreeUpgradeAfterUpgrading(string name) => DataOf(name).GetFreeUpgradeAfterUpgrading();

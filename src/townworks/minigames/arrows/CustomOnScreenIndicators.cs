@@ -28,7 +28,9 @@ public class CustomOnScreenIndicators : IndicatorLayer
 
     private static CustomOnScreenIndicators? Current => s_currentInstance.OrNull();
 
-    /// <summary>Returns the arrow's index, or -1 when there is no instance. Each callback runs once at most, entry first.</summary>
+    /// <summary>
+    /// Returns the arrow's index, or -1 when there is no instance. Each callback runs once at most, entry first.
+    /// </summary>
     public static int AddTarget(
         SceneObject target, Action? enterScreenCallback = null, Action? exitScreenCallback = null, string? displayText = null,
         Vector3? offset = null)
