@@ -55,7 +55,8 @@ public class CaptureSceneTests
         var again = Widgets.IconButton(Icons.Play, complete.PressedContinue).With(complete).At(0, 400);
         var canvas = new SceneObject("Canvas").With(new Canvas(), new CPICanvas { m_levelCompleteScreen = again.Owner })
             .With(Widgets.Backdrop().With(new TouchArea()).Owner, hint.Owner, again.Owner);
-        return [set, canvas, new SceneObject("Player").With(new CPIAnimationPlayer { m_playables = [set], m_playStopTime = 0.3f })];
+        var player = new CPIAnimationPlayer { m_playables = [set], m_playStopTime = 0.3f };
+        return [set, canvas, new SceneObject("Player").With(player)];
     }
 
     private sealed class BlankVideo : IVideoStream

@@ -29,7 +29,8 @@ public class FlockTests
 
     private static FlockAgent Member(float x, float y)
     {
-        var member = Scene.Add(new SceneObject { Position = new(x, y, 0) }.With(new Body { UseGravity = false })).Add<FlockAgent>();
+        var member = Scene.Add(new SceneObject { Position = new(x, y, 0) }.With(new Body { UseGravity = false }))
+            .Add<FlockAgent>();
         Flock.RegisterFlockAgent(member);
         return member;
     }

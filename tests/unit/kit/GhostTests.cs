@@ -41,7 +41,8 @@ public class GhostTests
     public void A_replay_blends_in_sends_each_event_once_and_finishes() => InFresh.Engine(run =>
     {
         var rival = new Rival();
-        var player = Scene.Add(new SceneObject { Position = new(0, 0, 8) }).Add(new GhostPlayer { LerpTime = 2, m_fixedUpdate = false });
+        var player = Scene.Add(new SceneObject { Position = new(0, 0, 8) })
+            .Add(new GhostPlayer { LerpTime = 2, m_fixedUpdate = false });
         player.RegisterAiController(rival);
         player.StartPlayback(new("run", 4, 1,
             [.. Enumerable.Range(0, 5).Select(x => new Frame(new(x, 0, 0), Quaternion.Identity, x == 1 ? 1 << 31 | 2 : 0))]));

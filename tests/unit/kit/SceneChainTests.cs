@@ -9,7 +9,10 @@ public class SceneChainTests
     public void Scenarios_are_laid_end_to_end_and_unloaded_one_by_one() => InFresh.Engine(run =>
     {
         Scene.Define("Straight", () =>
-            [new SceneObject().With(new SceneRoot { m_startPosition = new(0, 0, -5), m_endPosition = new(0, 0, 5) }), new("Tree")]);
+        [
+            new SceneObject().With(new SceneRoot { m_startPosition = new(0, 0, -5), m_endPosition = new(0, 0, 5) }),
+            new SceneObject("Tree"),
+        ]);
         Scene.Define("Bend", () =>
             [new SceneObject().With(new SceneRoot { m_endPosition = new(3, 0, 3), m_endPointForward = new(2, 0, 0) })]);
         var chain = Scene.Create("Chain").Add(new SceneHandler { m_sceneStartOffset = Vector3.Up, m_useOrientation = true });

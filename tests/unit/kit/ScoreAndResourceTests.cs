@@ -59,7 +59,8 @@ public class ScoreAndResourceTests
     public void The_experience_bar_starts_from_the_save_eases_up_and_follows_a_level_up() => CoreOnly.Run(run =>
     {
         Corvane.SetInt("current_xp", 20);
-        Scene.Add(new SceneObject().With(new ExperienceManager { m_saveBetweenBoots = true }, new Experience { m_xpData = Table }));
+        Scene.Add(new SceneObject().With(
+            new ExperienceManager { m_saveBetweenBoots = true }, new Experience { m_xpData = Table }));
         var (bar, level, reward) = (new Image(), new Label(), 0);
         Scene.Create("Bar").Add(new ExperienceWidget { m_progressImage = bar, m_levelText = level, m_prefix = "Lvl" });
         ExperienceManager.LevelUp += (_, won) => reward = won;

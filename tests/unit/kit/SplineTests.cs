@@ -80,6 +80,6 @@ public class SplineTests
         Assert.Equal(Vector3.Up, drawer.LineRender.Points[^1]);
     });
 
-    private static Spline OneThenThreeLong() =>
-        new SceneObject().Add(new Spline { m_points = [.. new[] { 0, 1 / 3f, 2 / 3f, 1, 2, 3, 4 }.Select(x => x * Vector3.Right)] });
+    private static Spline OneThenThreeLong() => new SceneObject().Add(
+        new Spline { m_points = [.. new[] { 0, 1 / 3f, 2 / 3f, 1, 2, 3, 4 }.Select(x => x * Vector3.Right)] });
 }

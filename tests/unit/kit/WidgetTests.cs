@@ -107,7 +107,7 @@ public class WidgetTests
         OnScreenIndicators.AddTarget(target);
         OnScreenIndicators.RemoveTarget(target);
         var layer = Scene.Create("Canvas").With(new Canvas()).AddChild("Arrows").With(
-            new OnScreenIndicators { m_indicatorModel = new(() => new SceneObject()), m_rotate = true, m_clearOnScreenExit = true });
+            new OnScreenIndicators { m_indicatorModel = new(() => new()), m_rotate = true, m_clearOnScreenExit = true });
         string calls = "";
         OnScreenIndicators.AddTarget(target, () => calls += "in ", () => calls += "out");
         var arrow = Assert.Single(layer.Children);
