@@ -29,7 +29,9 @@ public sealed class Animator : Component
 
     public IReadOnlyList<Clip> Clips => m_clips;
 
-    /// <summary>Changes inside <see cref="Play(string, float)"/> and <see cref="CrossFade"/>; the pose follows in the same frame.</summary>
+    /// <summary>
+    /// Changes inside <see cref="Play(string, float)"/> and <see cref="CrossFade"/>; the pose follows in the same frame.
+    /// </summary>
     public Clip Current { get; private set; }
 
     /// <summary>1 at the clip's end. It keeps growing, whether the clip loops or holds.</summary>
@@ -45,7 +47,9 @@ public sealed class Animator : Component
 
     public bool Has(string name) => Find(name) != null;
 
-    /// <summary>Starts a state from the given point, also when it is already playing. An unknown name is logged and ignored.</summary>
+    /// <summary>
+    /// Starts a state from the given point, also when it is already playing. An unknown name is logged and ignored.
+    /// </summary>
     public void Play(string name, float normalizedTime = 0)
     {
         if (Find(name) is not { } clip)

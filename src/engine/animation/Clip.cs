@@ -44,7 +44,9 @@ public sealed class Clip(string name, float length = 0)
         return Scale(target, time => new Vector3(curve.Evaluate(time)));
     }
 
-    /// <summary>Drives any number, such as an alpha. Unlike a pose it is not cross-faded, and stays where the clip leaves it.</summary>
+    /// <summary>
+    /// Drives any number, such as an alpha. Unlike a pose it is not cross-faded, and stays where the clip leaves it.
+    /// </summary>
     public Clip Value(Action<float> write, Curve curve) => Each(time => write(curve.Evaluate(time)));
 
     public Clip Value(Action<float> write, params (float Time, float Value)[] keys) => Value(write, Curve.Smooth(keys));

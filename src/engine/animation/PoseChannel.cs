@@ -36,7 +36,9 @@ internal sealed class PoseChannel
         }
     }
 
-    /// <summary>A channel that the clip does not drive returns to rest and is then left alone, so that other code may move it.</summary>
+    /// <summary>
+    /// A channel that the clip does not drive returns to rest and is then left alone, so that other code may move it.
+    /// </summary>
     public void Write(float time, float fade)
     {
         if (m_track == null && !m_awayFromRest)

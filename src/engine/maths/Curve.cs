@@ -30,7 +30,8 @@ public sealed class Curve(params Curve.Key[] keys)
     }
 
     /// <summary>Eases out of and into every point.</summary>
-    public static Curve Smooth(params (float Time, float Value)[] points) => new([.. points.Select(p => new Key(p.Time, p.Value))]);
+    public static Curve Smooth(params (float Time, float Value)[] points) =>
+        new([.. points.Select(p => new Key(p.Time, p.Value))]);
 
     public float Evaluate(float time)
     {

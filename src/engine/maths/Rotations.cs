@@ -42,7 +42,8 @@ public static class Rotations
                 return Quaternion.FromTo(Vector3.Forward, z);
 
             var y = Vector3.Cross(z, x);
-            return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+            return Quaternion.CreateFromRotationMatrix(
+                new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
         }
 
         /// <summary>The shortest turn that takes one direction to another.</summary>
@@ -64,7 +65,9 @@ public static class Rotations
             Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-            Quaternion.Angle(from, to) is var angle && angle > maxDegrees ? Quaternion.SlerpClamped(from, to, maxDegrees / angle) : to;
+            Quaternion.Angle(from, to) is var angle && angle > maxDegrees
+                ? Quaternion.SlerpClamped(from, to, maxDegrees / angle)
+                : to;
     }
 
     private static float Degrees(float radians)

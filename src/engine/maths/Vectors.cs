@@ -40,7 +40,8 @@ public static class Vectors
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
         /// <summary>In degrees, 0 to 180.</summary>
-        public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.RAD_TO_DEG;
+        public static float Angle(Vector3 a, Vector3 b) =>
+            MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.RAD_TO_DEG;
 
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Vector3.Angle(from, to) : Vector3.Angle(from, to);

@@ -9,7 +9,8 @@ public interface IContactListener
     void OnContactBegin(Contact contact);
 
     /// <summary>
-    /// The two parted, one was switched off or destroyed, they stopped colliding, or neither is dynamic any more.
+    /// The two parted, one was switched off or destroyed, they stopped colliding, or the body of one turned kinematic. If the
+    /// other is dynamic and still presses on it, a new contact then begins.
     /// </summary>
     void OnContactEnd(Contact contact)
     {

@@ -8,7 +8,9 @@ public static class Files
     /// <summary>For what can be fetched again.</summary>
     public static string CacheFolder => Directory.CreateDirectory(Path.Combine(DataFolder, "cache")).FullName;
 
-    /// <summary>Writes a file that only its owner can read. A kill at any moment leaves the old content or the new, never a mix.</summary>
+    /// <summary>
+    /// Writes a file that only its owner can read. A kill at any moment leaves the old content or the new, never a mix.
+    /// </summary>
     public static void WriteAtomically(string path, ReadOnlySpan<byte> content)
     {
         string draft = path + ".tmp";

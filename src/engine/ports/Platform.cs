@@ -22,7 +22,9 @@ public sealed record Platform
 
     public DeviceFacts Device { get; init; } = new();
 
-    /// <summary>Opens a local video file, off the main thread. Answers null, and never throws, when it cannot be played.</summary>
+    /// <summary>
+    /// Opens a local video file, off the main thread. Answers null, and never throws, when it cannot be played.
+    /// </summary>
     public Func<string, IVideoStream?> OpenVideo { get; init; } = _ => null;
 
     internal static Platform Current

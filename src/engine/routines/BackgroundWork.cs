@@ -1,6 +1,8 @@
 namespace TownWorks.Engine;
 
-/// <summary>A job on a thread of its own, which a routine can wait for. An exception ends the job and is kept in <see cref="Failure"/>.</summary>
+/// <summary>
+/// A job on a thread of its own, which a routine can wait for. An exception ends the job and is kept in <see cref="Failure"/>.
+/// </summary>
 public sealed class BackgroundWork : IWait
 {
     private volatile bool m_done;

@@ -52,8 +52,8 @@ public abstract class Component : IDestroyable
     }
 
     /// <summary>
-    /// Runs the first step now and the rest in later frames, until it ends, is stopped, or the owner is switched off or destroyed.
-    /// On an object that is not active nothing runs.
+    /// Runs the first step now and the rest in later frames, until it ends, is stopped, or the owner is switched off or
+    /// destroyed. On an object that is not active nothing runs.
     /// </summary>
     public Routine StartRoutine(IEnumerator steps)
     {

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace TownWorks.Engine;
 
-/// <summary>Calls running components in the order they were enabled. Only those that override a callback are listed for it.</summary>
+/// <summary>
+/// Calls running components in the order they were enabled. Only those that override a callback are listed for it.
+/// </summary>
 internal static class FrameCallbacks
 {
     private static readonly (Callback Callback, string Method, List<Component> Components)[] s_phases =

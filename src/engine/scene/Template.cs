@@ -25,7 +25,9 @@ public class Template(Func<SceneObject> build)
     }
 }
 
-/// <summary>A template known by its main component. A component returned without an owner is given an object of its own.</summary>
+/// <summary>
+/// A template known by its main component. A component returned without an owner is given an object of its own.
+/// </summary>
 public sealed class Template<T>(Func<T> build) : Template(() => RootOf(build())) where T : Component
 {
     public new T Prototype => MainOf(base.Prototype);

@@ -5,7 +5,8 @@ public class PathTests
     [Fact]
     public void TheNearestParameterReachesBothEndsAndIsEvenInDistance()
     {
-        var path = new SceneObject { LocalPosition = new(10, 0, 0) }.Add(new SplinePath(new(0, 0, 0), new(0, 0, 3), new(0, 0, 8)));
+        var path = new SceneObject { LocalPosition = new(10, 0, 0) }
+            .Add(new SplinePath(new(0, 0, 0), new(0, 0, 3), new(0, 0, 8)));
 
         Assert.Equal(0, path.NearestParameter(new Vector3(10, 1, -1)));
         Assert.Equal(0.25f, path.NearestParameter(new Vector3(11, 1, 2)), 1e-4f);

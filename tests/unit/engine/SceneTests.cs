@@ -94,7 +94,8 @@ public class SceneTests
     [Fact]
     public void ReparentingKeepsTheWorldPoseUnderAStretchedTurnedParent()
     {
-        var parent = new SceneObject { LocalPosition = new(1, 2, 3), LocalEulerAngles = new(0, 90, 0), LocalScale = new(1, 5, 2) };
+        var parent =
+            new SceneObject { LocalPosition = new(1, 2, 3), LocalEulerAngles = new(0, 90, 0), LocalScale = new(1, 5, 2) };
         var load = new SceneObject { LocalPosition = new(4, 0, 0), LocalEulerAngles = new(0, 180, 0) };
 
         load.SetParent(parent);

@@ -50,7 +50,7 @@ public class DrivingTests
 
     private static SteamRollerMovement PressedVehicle(GameRun run)
     {
-        var vehicle = new SteamRollerMovement { m_controlSettings = new() { MaxSpeed = 3, TurnSpeed = 90 } };
+        var vehicle = new SteamRollerMovement { m_controlSettings = new() { m_maxSpeed = 3, m_turnSpeed = 90 } };
         Scene.Add(new SceneObject().With(new Body { Mass = 20, Drag = 5, UseGravity = false }, new Controller(), vehicle));
         run.Player.MoveTo(s_press);
         TouchArea.SendInputEvent(TouchArea.PressType.DOWN);

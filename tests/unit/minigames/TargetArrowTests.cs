@@ -19,7 +19,8 @@ public class TargetArrowTests
         Near.Equal(Vector3.Right, arrow.Up, 0.01f);
         Assert.Empty(told);
 
-        foreach (var (place, shown) in new (Vector3, bool)[] { (new(0, 0, 10), false), (new(-50, 0, 10), true), (new(0, 0, 9), false) })
+        (Vector3, bool)[] journey = [(new(0, 0, 10), false), (new(-50, 0, 10), true), (new(0, 0, 9), false)];
+        foreach (var (place, shown) in journey)
         {
             target.Position = place;
             run.Step();
@@ -30,7 +31,7 @@ public class TargetArrowTests
 
         target.Position = new Vector3(-1, 0, -10);
         run.Step();
-        Assert.True(arrow.ActiveSelf && arrow.Position.X < Display.WIDTH / 4, "A target behind and to the left is shown to the left.");
+        Assert.True(arrow.ActiveSelf && arrow.Position.X < Display.WIDTH / 4, "What is behind on the left shows on the left.");
     });
 
     [Fact]
@@ -39,7 +40,8 @@ public class TargetArrowTests
         AddLayer();
         var first = At(new Vector3(100, 0, 10));
         CustomOnScreenIndicators.AddTarget(first);
-        var second = CustomOnScreenIndicators.GetTargetData(CustomOnScreenIndicators.AddTarget(At(new(0, 100, 10)), displayText: "Here"))!;
+        int index = CustomOnScreenIndicators.AddTarget(At(new(0, 100, 10)), displayText: "Here");
+        var second = CustomOnScreenIndicators.GetTargetData(index)!;
         Assert.True(second.indicator.ActiveSelf);
 
         first.Destroy();

@@ -32,7 +32,10 @@ public class WorkerTests
 
         var vehicle = Block("Bulldozer", new Vector3(-1.5f, 2.2f, 0), new Body { IsKinematic = true });
         run.Step(6);
-        vehicle.Destroy();
+
+        // A bulldozer leaves its layer at its first hit.
+        vehicle.Layer = Layers.Index("BulldozerNoCollider");
+        vehicle.Position += Vector3.Left * 9;
         run.StepSeconds(0.8f);
         Assert.Equal(Builder.States.FLEE, worker.State);
 
@@ -67,7 +70,8 @@ public class WorkerTests
         foreach (var worker in workers)
         {
             var animator = worker.Owner.Require<Animator>();
-            foreach (var play in (Action[])[worker.PlayRun, worker.PlayWave, worker.PlayScare, worker.PlaySubStageComplete, worker.PlayIdle])
+            Action[] plays = [worker.PlayRun, worker.PlayWave, worker.PlayScare, worker.PlaySubStageComplete, worker.PlayIdle];
+            foreach (var play in plays)
             {
                 var before = animator.Current;
                 play();
@@ -94,7 +98,8 @@ public class WorkerTests
     });
 
     private static SceneObject Block(string layer, Vector3 position, params Component[] components) =>
-        Scene.Add(new SceneObject { Layer = Layers.Index(layer), LocalPosition = position }.With(new BoxCollider()).With(components));
+        Scene.Add(new SceneObject { Layer = Layers.Index(layer), LocalPosition = position }
+            .With(new BoxCollider()).With(components));
 
     private static void OnSite(Action<GameRun, SceneObject> test) => CoreOnly.Run(run =>
     {

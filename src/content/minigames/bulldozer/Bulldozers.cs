@@ -22,19 +22,19 @@ public static class Bulldozers
 
     private static readonly BulldozerControlSettings s_blade = new()
     {
-        Speed = 1250,
-        HitSpeed = 620,
-        SpeedIncreaseMultiplier = 900,
-        MaxSpeed = 6.5f,
-        TurnSpeed = 190,
+        m_speed = 1250,
+        m_hitSpeed = 620,
+        m_speedIncreaseMultiplier = 900,
+        m_maxSpeed = 6.5f,
+        m_turnSpeed = 190,
     };
 
     private static readonly BulldozerControlSettings s_scoop = new()
     {
-        Speed = 1200,
-        SpeedIncreaseMultiplier = 900,
-        MaxSpeed = 6,
-        TurnSpeed = 165,
+        m_speed = 1200,
+        m_speedIncreaseMultiplier = 900,
+        m_maxSpeed = 6,
+        m_turnSpeed = 165,
     };
 
     private static readonly Material s_flat = new() { Lit = false, Color = White.WithAlpha(0.85f) };

@@ -20,7 +20,7 @@ public static class CementSite
     private const float ROLLER_START_X = -8;
     private const AxisLocks UPRIGHT = AxisLocks.POSITION_Y | AxisLocks.ROTATION;
 
-    private static readonly BulldozerControlSettings s_rollerSettings = new() { MaxSpeed = 3.6f, TurnSpeed = 170 };
+    private static readonly BulldozerControlSettings s_rollerSettings = new() { m_maxSpeed = 3.6f, m_turnSpeed = 170 };
     private static readonly (
         float X, float Z, float Yaw)[] s_workers = [(3.8f, 5.2f, 200), (7.4f, -3.2f, -70), (7.8f, 2.5f, 260)];
     private static readonly Material s_marker = new() { Lit = false };

@@ -54,6 +54,9 @@ internal sealed class Actor
     /// <summary>Whether this step may have changed where the actor's colliders are.</summary>
     public bool HasMoved { get; private set; }
 
+    /// <summary>The body was dynamic in the last step, and is kinematic in this one.</summary>
+    public bool HasTurnedKinematic { get; private set; }
+
     /// <summary>Counts the changes of the centre of mass, which joints measure from.</summary>
     public int Revision { get; private set; }
 
@@ -100,6 +103,7 @@ internal sealed class Actor
     {
         var orders = Body?.Orders ?? default;
         Body?.Orders = default;
+        HasTurnedKinematic = IsDynamic && Body!.IsKinematic;
         HasMoved = m_knownPose != Anchor.PoseVersion;
         m_knownPose = Anchor.PoseVersion;
 

@@ -43,7 +43,7 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
         foreach (var (pair, _) in m_touching)
         {
             var (a, b) = pair;
-            if (a.Shape != null && b.Shape != null && (IsFelt(a.Actor!) || IsFelt(b.Actor!)) && MayCollide(a, b))
+            if (a.Shape != null && b.Shape != null && CanLast(a.Actor!, b.Actor!) && MayCollide(a, b))
                 continue;
 
             End(pair);
@@ -90,6 +90,8 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
         m_ended.Clear();
         m_begun.Clear();
     }
+
+    private static bool CanLast(Actor a, Actor b) => !a.HasTurnedKinematic && !b.HasTurnedKinematic && (IsFelt(a) || IsFelt(b));
 
     private static bool IsFelt(Actor actor) => actor.IsDynamic || actor.Body is { SensesKinematic: true };
 

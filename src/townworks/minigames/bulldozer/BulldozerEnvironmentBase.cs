@@ -20,7 +20,11 @@ public abstract class BulldozerEnvironmentBase : MinigameEnvironmentBase
     }
 
     // The base clears the arrow as soon as the environment is switched off. By now, the frame's end, it is the successor's.
-    protected override void OnDestroy() => GameplayEvents.DestructableHitEvent -= OnHit;
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        GameplayEvents.DestructableHitEvent -= OnHit;
+    }
 
     protected override void StartGame()
     {

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>One part of the foundation: filled when all its spots are, and given a solid surface when the cement sets.</summary>
-public class CementArea : Component
+public sealed class CementArea : Component
 {
     /// <summary>The local height that the surface rises to.</summary>
     public const float FILLED_HEIGHT = 1.275f;

@@ -3,7 +3,7 @@ namespace TownWorks.Game;
 /// <summary>
 /// The pour hook: a drag moves it like a joystick, up the screen being +x, and it pours while the finger is down.
 /// </summary>
-public class CementCrane : Component, IOffsetControllable
+public sealed class CementCrane : Component, IOffsetControllable
 {
     public const int HAPTICS_EVERY_X_FRAMES = 8;
     public const float POUR_DELAY = 0.3f;

@@ -4,7 +4,7 @@ namespace TownWorks.Game;
 /// Runs a cement game: the areas are poured for the first half of the progress, the cement sets and the crane leaves, and the
 /// steamroller flattens it for the second.
 /// </summary>
-public class CementPourEnvironment : Component
+public sealed class CementPourEnvironment : Component
 {
     public const float LEVEL_COMPLETE_DELAY = 3.5f;
     public const float STEAMROLLER_LEVEL_COMPLETE_DELAY = 2;

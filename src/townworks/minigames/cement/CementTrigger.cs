@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>A spot of a <see cref="CementArea"/>. It looks for cement now and then, and goes once some has come near.</summary>
-public class CementTrigger : Component
+public sealed class CementTrigger : Component
 {
     public const float COLLISION_CHECK_STEP_SLEEP_TIME = 0.4f;
     public const float COLLISION_DISTANCE = 1.1f;

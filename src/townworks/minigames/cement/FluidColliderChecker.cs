@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>Freezes the fluid where it lies once the cement has set.</summary>
-public class FluidColliderChecker : Component
+public sealed class FluidColliderChecker : Component
 {
     private FluidSolver m_solver = null!;
     private List<CementTrigger> m_cementTriggers = [];

@@ -1,29 +1,12 @@
 namespace TownWorks.Game;
 
-/// <summary>The game of filling a foundation with cement and rolling it flat.</summary>
-public class PouringCementMiniGame : MiniGame
+/// <summary>
+/// The game of filling a foundation with cement and rolling it flat. Its environment says when it is ready to play.
+/// </summary>
+public sealed class PouringCementMiniGame : EnvironmentMiniGame
 {
     public required Template[] m_environmentFoundation;
 
-    private readonly List<SceneObject> m_spawned = [];
-    private SceneObject? m_parent;
-
-    public override void SetUp()
-    {
-        base.SetUp();
-        var manager = MiniGameManager.Instance;
-        m_parent = manager.m_minigameSpawnPoint;
-        if (manager.GetCurrentMiniGameType() != MiniGameTypes.CEMENT)
-            return;
-
-        int variant = manager.GetMiniGameIndex(MiniGameTypes.CEMENT) % m_environmentFoundation.Length;
-        m_spawned.Add(m_environmentFoundation[variant].Instantiate(m_parent));
-    }
-
-    public override void Clean()
-    {
-        base.Clean();
-        m_spawned.ForEach(spawned => spawned.Destroy());
-        m_spawned.Clear();
-    }
+    public override Template[]? EnvironmentsOf(MiniGameTypes type) =>
+        type == MiniGameTypes.CEMENT ? m_environmentFoundation : null;
 }

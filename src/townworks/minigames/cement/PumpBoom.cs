@@ -4,7 +4,7 @@ namespace TownWorks.Game;
 /// The machine behind the pour hook. Its three arms arch from the turret to the top of the hook's hose, and when the hook comes
 /// too close, as it does on leaving, the truck drives on ahead of it along x.
 /// </summary>
-public class PumpBoom : Component
+public sealed class PumpBoom : Component
 {
     public required SceneObject m_turret;
     public required SceneObject m_tip;

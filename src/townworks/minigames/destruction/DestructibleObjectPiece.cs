@@ -9,6 +9,7 @@ public sealed class DestructibleObjectPiece : Component, IContactListener, ITrig
     private static int s_hapticsFrameCount;
 
     private FracturedChunk m_fracturedChunk = null!;
+    private FracturedObject m_fracturedObject = null!;
     private bool m_canBeDestroyed = true;
     private LayerMask m_layers;
     private bool m_ignoreColWhenHit;
@@ -23,6 +24,8 @@ public sealed class DestructibleObjectPiece : Component, IContactListener, ITrig
     private Body m_rigidBody = null!;
 
     public float GravityFactor { get; set; } = 1;
+
+    public FracturedObject Structure => m_fracturedObject;
 
     /// <summary>Whether the piece has counted.</summary>
     public bool IsSpent => m_spent;
@@ -77,6 +80,7 @@ public sealed class DestructibleObjectPiece : Component, IContactListener, ITrig
     {
         DestructibleObjectManager.Instance.Reg(this);
         m_fracturedChunk = Owner.Require<FracturedChunk>();
+        m_fracturedObject = m_fracturedChunk.Whole;
         m_col = Owner.Get<Collider>();
         m_rigidBody = Owner.Require<Body>();
     }

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>Turns a drag on any touch area into a heading: up the screen is away from the camera.</summary>
-public class Controller : Component
+public sealed class Controller : Component
 {
     /// <summary>
     /// The anchor trails the finger at no more than this many pixels, so that turning round is never a long way.

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>Switches an effect on from an event in an animation clip.</summary>
-public class VFXEnabler : Component
+public sealed class VFXEnabler : Component
 {
     public required SceneObject m_vfx;
 

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>Places the effects of a win: the burst in front of the camera and the sparkle of each cheering worker.</summary>
-public class VFXManager : MonoSingleton<VFXManager>
+public sealed class VFXManager : MonoSingleton<VFXManager>
 {
     public Template? m_levelCompleteVFX;
     public float m_maxDistanceToCheck = 10;

@@ -2,7 +2,7 @@
 namespace TownWorks.Game.Effects;
 
 /// <summary>A trigger volume that splashes where a body falls in, found by probing upwards from its surface.</summary>
-public class Water : Component, ITriggerListener
+public sealed class Water : Component, ITriggerListener
 {
     private const int RAY_LENGTH = 2;
     private const int WIDTH = 20;

@@ -3,7 +3,7 @@ using static CVCore.Haptics.HapticsManager;
 namespace TownWorks.Game;
 
 /// <summary>A truck to be filled. It is judged once: when it is sent, or when overfilling bursts its trailer.</summary>
-public class FillingTruck : Component
+public sealed class FillingTruck : Component
 {
     public enum Verdict
     {

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>The banner that shows when a trailer bursts.</summary>
-public class FillingTruckFeedbackUI : Component
+public sealed class FillingTruckFeedbackUI : Component
 {
     public const string ANIM_TRUCKLOADING_FAILED = "TruckLoading-Failed";
 

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>A loading bay: holding the pointer opens the chute, letting go sends the truck, and the last truck wins.</summary>
-public class FillingTrucksEnvironment : Component
+public sealed class FillingTrucksEnvironment : Component
 {
     private const float LEVEL_COMPLETE_DELAY = 3f;
     private const float HOLD_TIME_TO_GO = 0.2f;

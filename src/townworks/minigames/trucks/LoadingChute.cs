@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>Pours along its forward axis, into whichever truck stands there, while its hatch is fully open.</summary>
-public class LoadingChute : Component
+public sealed class LoadingChute : Component
 {
     private static readonly RayHit[] s_raycastLookup = new RayHit[40];
 

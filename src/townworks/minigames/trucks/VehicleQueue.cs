@@ -4,7 +4,7 @@ namespace TownWorks.Game;
 /// The line of trucks, with the loading spot at its own position. It reports the share of trucks sent as the game's progress,
 /// and counts as moving from its creation until its first move, which must be forced, has ended.
 /// </summary>
-public class VehicleQueue : Component
+public sealed class VehicleQueue : Component
 {
     private const float TRUCK_MOVING_AWAY_DISTANCE = 20f;
     private const float TRUCK_RESOLUTION_DURATION = 1f;

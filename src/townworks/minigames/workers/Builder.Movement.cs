@@ -4,13 +4,15 @@ namespace TownWorks.Game;
 public partial class Builder : ITriggerListener
 {
     private const float FLEE_TIME = 1;
-    private const string VEHICLE_LAYER = "Bulldozer";
 
     public float m_baseMovementSpeed;
     public float m_baseRotationSpeed;
     public float m_accelTimer;
     public Curve m_accelCurve = Curve.Constant(1);
     public float m_lookAtBaseRotationSpeed;
+
+    /// <summary>A vehicle may change its layer while it is near, so who leaves is told by who came in.</summary>
+    private readonly HashSet<Collider> m_vehicleParts = [];
 
     private PathFollower? m_splineController;
     private SceneObject? m_hook;
@@ -28,7 +30,7 @@ public partial class Builder : ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (VehicleOf(other) is not { } vehicle || m_fleeTriggerCounter++ > 0)
+        if (VehicleOf(other) is not { } vehicle || !m_vehicleParts.Add(other) || m_fleeTriggerCounter++ > 0)
             return;
 
         m_fleeFrom = vehicle;
@@ -37,13 +39,12 @@ public partial class Builder : ITriggerListener
 
     public void OnTriggerExit(Collider other)
     {
-        // A vehicle may change to its layer while it is near, and then leaves without having entered.
-        if (VehicleOf(other) != null && m_fleeTriggerCounter > 0 && --m_fleeTriggerCounter == 0)
+        if (m_vehicleParts.Remove(other) && --m_fleeTriggerCounter == 0)
             m_fleeFrom = null;
     }
 
     private static SceneObject? VehicleOf(Collider other) =>
-        other.Body?.Owner is { } vehicle && vehicle.Layer == Layers.Index(VEHICLE_LAYER) ? vehicle : null;
+        other.Body?.Owner is { } vehicle && vehicle.Layer == Layers.Index(DestructionLayers.BULLDOZER) ? vehicle : null;
 
     private static SceneObject? FindHook() =>
         Scene.Find<CraneController>()?.Hooker?.Owner
@@ -71,8 +72,9 @@ public partial class Builder : ITriggerListener
 
     private void TurnTowards(Vector3 direction, float maxRadians)
     {
+        float maxDegrees = maxRadians * Maths.RAD_TO_DEG;
         if (!direction.IsNearlyZero)
-            Owner.Rotation = Quaternion.RotateTowards(Owner.Rotation, Quaternion.LookRotation(direction), maxRadians * Maths.RAD_TO_DEG);
+            Owner.Rotation = Quaternion.RotateTowards(Owner.Rotation, Quaternion.LookRotation(direction), maxDegrees);
     }
 
     private void EnterRun()

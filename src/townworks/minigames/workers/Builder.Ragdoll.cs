@@ -5,7 +5,8 @@ public partial class Builder : IContactListener
 {
     private const float BONE_MASS = 1000;
 
-    private static readonly LayerMask s_loadLayers = LayerMask.Of("Hookable", "HookableShadow", "PieceWall");
+    private static readonly LayerMask s_loadLayers =
+        LayerMask.Of(CraneLayers.HOOKABLE, CraneLayers.HOOKABLE_SHADOW, CraneLayers.PIECE_WALL);
 
     public required SceneObject m_ragdollsParent;
 

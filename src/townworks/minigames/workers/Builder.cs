@@ -19,6 +19,7 @@ public partial class Builder : Component
     private readonly StateMachine m_stateMachine = new(States.COUNT);
     private readonly string[] m_idles = ["Character_Idle_01", "Character_Idle_02", "Character_Idle_03", "Character_Idle_04"];
     private UIAnimator m_uiAnimator = null!;
+    private Animator? m_animator;
     private HookableObject? m_hookedObject;
     private bool m_vfxFired;
 
@@ -37,7 +38,7 @@ public partial class Builder : Component
 
     public States State => (States)m_stateMachine.GetState();
 
-    protected Animator Animator => m_uiAnimator.GetAnimator()!;
+    protected Animator Animator => m_animator ??= m_uiAnimator.GetAnimator()!;
 
     public virtual void PlayCelebration() => m_uiAnimator.PlayAnimation(ANIM_CELEBRATE);
 

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>A marker in an environment that replaces itself with a worker in the equipped cosmetic.</summary>
-public class BuilderSpawner : Component
+public sealed class BuilderSpawner : Component
 {
     /// <summary>The way the worker walks when the house may fall.</summary>
     public SplinePath? m_spline;
@@ -10,7 +10,7 @@ public class BuilderSpawner : Component
 
     protected override void OnCreate()
     {
-        if (CosmeticManager.Instance.GetEquippedCosmetic() is not ProjectCosmeticData cosmetic)
+        if ((ProjectCosmeticData?)CosmeticManager.Instance.GetEquippedCosmetic() is not { } cosmetic)
             return;
 
         var worker = cosmetic.builders.GetRandom()!.Instantiate(Owner.Position, Owner.Rotation, Owner.Parent);

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>The worker with a goose, who has animations of its own.</summary>
-public class Goose : Builder
+public sealed class Goose : Builder
 {
     public const string ANIM_CELEBRATE = "anim-goose-celebrate";
     public const string ANIM_IDLE = "Hunter_Goose_Idle";

@@ -35,6 +35,21 @@ public class ContactTests
     });
 
     [Fact]
+    public void ABodyThatTurnsKinematicEndsAllItsContactsAndStillCarriesItsLoad() => InFresh.Engine(run =>
+    {
+        Props.Ground();
+        var pallet = Props.Crate("Pallet", new(0, 0.5f, 0));
+        var crate = Props.Crate("Crate", new(0, 1.5f, 0));
+        run.StepSeconds(2);
+        var heard = Props.Listen(pallet);
+        pallet.IsKinematic = true;
+        run.StepSeconds(1);
+
+        Assert.Equal(["end Crate", "end Ground", "begin Crate"], [.. heard[..2].Order(), .. heard[2..]]);
+        Assert.Equal(1.5f, crate.Owner.Position.Y, 0.05f);
+    });
+
+    [Fact]
     public void ABodyCarriedAlongByTeleportsKeepsItsContact() => InFresh.Engine(run =>
     {
         var heard = Props.Listen(Props.Ground());

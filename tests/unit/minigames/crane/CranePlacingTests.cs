@@ -70,7 +70,7 @@ public class CranePlacingTests
         var game = Resources.Require<CraneMiniGame>(MiniGameManager.CRANE_PATH);
         run.Player.ReachMap();
         MiniGameTypes[] types = [MiniGameTypes.CRANE_ROOF, MiniGameTypes.CRANE_BRIDGE, MiniGameTypes.CRANE_HOUSE];
-        foreach (var template in types.SelectMany(game.EnvironmentsOf))
+        foreach (var template in types.SelectMany(type => game.EnvironmentsOf(type)!))
         {
             var site = template.Instantiate();
             var loads = site.Require<CraneEnvironment>().m_hookableOrderList;

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>Grows its object while a spot is waiting to be rolled, and shrinks it away otherwise.</summary>
-public class RollMarker : Component
+public sealed class RollMarker : Component
 {
     private const float GROW_TIME = 0.2f;
 

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>Marks a steamroller's model, and knows the part that shows cement building up on its drum.</summary>
-public class SteamRollerCosmetic : Component
+public sealed class SteamRollerCosmetic : Component
 {
     public const string CEMENT_SPOTS_NAME = "RollerCement";
 

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>The steamroller's driving. It heeds <see cref="CanMove"/> instead of the game's input switch.</summary>
-public class SteamRollerMovement : DrivenVehicle
+public sealed class SteamRollerMovement : DrivenVehicle
 {
     public required BulldozerControlSettings m_controlSettings;
 

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>Counts the spots among its children that have been rolled, as the second half of the progress.</summary>
-public class SteamrollArea : Component
+public sealed class SteamrollArea : Component
 {
     private SteamrollerTrigger[] m_triggers = [];
     private int m_hitTriggers;

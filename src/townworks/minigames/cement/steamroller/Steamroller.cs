@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>Drives in when the cement has set, then rolls spots and takes away the cement under its footprint.</summary>
-public class Steamroller : Component, ITriggerListener
+public sealed class Steamroller : Component, ITriggerListener
 {
     /// <summary>Seconds of rolling until the cement on the drum has its full size.</summary>
     public const float CEMENT_SPOT_SCALE_TIME = 10;

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>A spot that counts once, when the steamroller first touches it.</summary>
-public class SteamrollerTrigger : Component
+public sealed class SteamrollerTrigger : Component
 {
     private SteamrollArea m_area = null!;
     private SphereCollider m_collider = null!;

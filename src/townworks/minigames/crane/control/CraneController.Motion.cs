@@ -131,7 +131,7 @@ public sealed partial class CraneController
     {
         var down = new Ray(m_hooker.Owner.Position, Vector3.Down);
         bool isCarrying = m_hooker is MagnetHooker { hookedObject: not null };
-        if (isCarrying && Physics.Raycast(down, out var hit, SIGHT_LENGTH, s_floor))
+        if (isCarrying && Physics.Raycast(down, out var hit, SIGHT_LENGTH, s_floor, hitTriggers: true))
             SelectTruck(hit.Collider.Owner.Get<DeliveryTruck>());
         else
             SelectTruck(null);

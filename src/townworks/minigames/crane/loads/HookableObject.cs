@@ -51,7 +51,10 @@ public sealed partial class HookableObject : Component, IContactListener
     public bool m_useHinge;
     public float m_limitMin = -20;
     public float m_limitMax = 20;
+
+    /// <summary>How much lighter the hook seems to the hinge. A hook is kinematic, so no value changes the swing.</summary>
     public float m_massScale = 1;
+
     public float m_damper = 200;
 
     private StateMachine? m_stateMachine;

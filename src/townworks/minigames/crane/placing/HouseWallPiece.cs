@@ -6,7 +6,13 @@ public sealed class HouseWallPiece : Component, IContactListener
     private static readonly LayerMask s_loads = LayerMask.Of(CraneLayers.HOOKABLE, CraneLayers.HOOKABLE_SHADOW);
 
     private FracturedChunk m_fracturedChunk = null!;
+    private FracturedObject m_fracturedObject = null!;
     private HouseWalls m_houseWalls = null!;
+    private Body m_rigidbody = null!;
+
+    public FracturedObject House => m_fracturedObject;
+
+    public bool IsLoose => !m_rigidbody.IsKinematic;
 
     public void ResetChunk() => m_fracturedChunk.ResetChunk();
 
@@ -25,7 +31,9 @@ public sealed class HouseWallPiece : Component, IContactListener
     protected override void OnCreate()
     {
         m_fracturedChunk = Owner.Require<FracturedChunk>();
+        m_fracturedObject = m_fracturedChunk.Whole;
         m_houseWalls = Owner.GetInParents<HouseWalls>()!;
+        m_rigidbody = m_fracturedChunk.Body;
     }
 
     protected override void OnFirstFrame() => ResetChunk();
