@@ -27,6 +27,7 @@ public static class GameContent
         CraneGames.Register();
         SdkAccounts.Register();
         Resources.Register(PopupClearInterstitial.PREFAB_PATH, () => AdViews.ClearInterstitial);
+        Daylight.SwitchOn();
         Workers.SetUpLayers();
         Bulldozers.SetUpLayers();
     }

@@ -40,7 +40,7 @@ public static class Cities
 
         city.With(
             new CityChestController { m_chests = chests },
-            new LightingOverride { SunDirection = new(0.62f, -0.78f, 0.1f), FogStart = 200, FogEnd = 620, ShadowReach = 140 });
+            new LightingOverride { SunDirection = new(0.66f, -0.74f, 0.16f), FogStart = 230, FogEnd = 700, ShadowReach = 140 });
         return city.Add(new CityMap { m_slots = slots, m_rvIndicatorColour = Palette.Video });
     }
 

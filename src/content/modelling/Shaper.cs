@@ -9,11 +9,13 @@ public sealed partial class Shaper
 {
     private readonly MeshDraft m_draft;
     private readonly Matrix4x4[] m_placements;
+    private readonly float m_pallor;
 
-    internal Shaper(MeshDraft draft, Matrix4x4[] placements)
+    internal Shaper(MeshDraft draft, Matrix4x4[] placements, float pallor = 0)
     {
         m_draft = draft;
         m_placements = placements;
+        m_pallor = pallor;
     }
 
     public Shaper At(float x, float y, float z) => Within(Matrix4x4.CreateTranslation(x, y, z));
@@ -51,6 +53,9 @@ public sealed partial class Shaper
     /// <summary>Draws everything several times, evenly turned about the y axis.</summary>
     public Shaper Ring(int count) => Repeat(count, i => Matrix4x4.CreateRotationY(MathF.Tau * i / count));
 
+    /// <summary>Draws everything that much nearer the horizon's colour, so that it stays in the background.</summary>
+    public Shaper Faded(float amount) => new(m_draft, m_placements, amount);
+
     /// <summary>Merges another model into this one.</summary>
     public Shaper Put(Model model)
     {
@@ -70,12 +75,12 @@ public sealed partial class Shaper
     private Shaper Surface(Color color, params ReadOnlySpan<Corner> corners)
     {
         foreach (var placement in m_placements)
-            m_draft.AddFace(corners, color, placement);
+            m_draft.AddFace(corners, Color.Lerp(color, Palette.Horizon, m_pallor), placement);
         return this;
     }
 
     private Shaper Repeat(int count, Func<int, Matrix4x4> placement) => Within([.. Enumerable.Range(0, count).Select(placement)]);
 
     private Shaper Within(params Matrix4x4[] locals) =>
-        new(m_draft, [.. m_placements.SelectMany(outer => locals.Select(local => local * outer))]);
+        new(m_draft, [.. m_placements.SelectMany(outer => locals.Select(local => local * outer))], m_pallor);
 }

@@ -20,8 +20,9 @@ public sealed partial record SiteSurround
             (Supplies.Planks, 4.6f), (SiteProps.Skip, 4.6f), (SiteProps.Container(Orange.Paler()), 7), (Supplies.CableDrum, 2),
         ];
         var random = new Random(Seed);
+        random.Shuffle(stores);
         float left = -Width / 2 - VERGE / 2;
-        for (int i = Seed % 3; left + stores[i].Length < Width / 2 + VERGE; i = (i + 1) % stores.Length)
+        for (int i = 0; left + stores[i].Length < Width / 2 + VERGE; i = (i + 1) % stores.Length)
         {
             var (prop, length) = stores[i];
             float z = Depth / 2 + COMPOUND_DEPTH / 2 + random.Between(-0.6f, 0.6f);
@@ -53,7 +54,7 @@ public sealed partial record SiteSurround
 
     private void DrawStreet(Shaper m)
     {
-        var random = new Random(Seed + 1);
+        Random random = new(Seed + 1), traffic = new(Seed * 31);
         float kerb = RoadZ + Streets.WIDTH / 2;
         for (int lot = 0; lot < STREET_LOTS; lot++)
         {
@@ -64,7 +65,7 @@ public sealed partial record SiteSurround
             if (lot % 2 == 0)
                 Stand(m, Streets.LampPost, x + 4, kerb - 0.8f, 1);
             else if (random.Next(4) > 0)
-                Stand(m, TownTheme.AnyCar(random), x + random.Between(-3, 3), RoadZ + (lot % 4 - 2) * 1.9f, 2, lot % 4 * 90);
+                Stand(m, TownTheme.AnyCar(traffic), x + random.Between(-3, 3), RoadZ + (lot % 4 - 2) * 1.9f, 2, lot % 4 * 90);
         }
     }
 
@@ -86,7 +87,7 @@ public sealed partial record SiteSurround
     private void DrawForeground(Shaper m)
     {
         var random = new Random(Seed + 5);
-        for (float x = -Width / 2 - 8; x < Width / 2 + 8; x += random.Between(1.5f, 3))
+        for (float x = -Width / 2 - 8; x < Width / 2 + 8; x += random.Between(1.3f, 2.6f))
         {
             var prop = random.Next(5) switch
             {
@@ -94,7 +95,7 @@ public sealed partial record SiteSurround
                 1 => Nature.FlowerBed(random.Pick([White, Blossom, Coin])),
                 _ => Theme.AnyBush(random),
             };
-            Stand(m, prop, x, -Depth / 2 - VERGE - random.Between(1.5f, 14), 1.5f, random.Between(0, 360));
+            Stand(m, prop, x, -Depth / 2 - VERGE - random.Between(1, 7), 1.5f, random.Between(-40, 40));
         }
     }
 

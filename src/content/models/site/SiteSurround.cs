@@ -13,6 +13,7 @@ public sealed partial record SiteSurround(float Width, float Depth)
     private const float COMPOUND_DEPTH = 7f;
     private const float LOT = 12f;
     private const float HORIZON = 600f;
+    private const float BACKGROUND_PALLOR = 0.16f;
 
     private static readonly Material s_sunlitCloud = new() { Glow = White.WithAlpha(0.22f) };
 
@@ -35,38 +36,15 @@ public sealed partial record SiteSurround(float Width, float Depth)
     public SceneObject Build()
     {
         var surround = new SceneObject("Surround");
-        surround.AddModel(Model.For(this, DrawCompound));
-        surround.AddModel(Model.For(this, DrawStreet));
-        surround.AddModel(Model.For(this, m => DrawNeighbours(m, side: -1)));
-        surround.AddModel(Model.For(this, m => DrawNeighbours(m, side: 1)));
+        surround.AddModel(Model.For(this, m => DrawCompound(m.Faded(BACKGROUND_PALLOR / 2))));
+        surround.AddModel(Model.For(this, m => DrawStreet(m.Faded(BACKGROUND_PALLOR))));
+        surround.AddModel(Model.For(this, m => DrawNeighbours(m.Faded(BACKGROUND_PALLOR), side: -1)));
+        surround.AddModel(Model.For(this, m => DrawNeighbours(m.Faded(BACKGROUND_PALLOR), side: 1)));
         surround.AddModel(Model.For(this, DrawForeground));
-        surround.AddGround(Model.For(this, DrawCountryside));
+        surround.AddGround(Model.For(this, m => DrawCountryside(m.Faded(BACKGROUND_PALLOR))));
         surround.AddGround(Model.For(this, DrawGround));
         surround.AddGround(Model.For(this, DrawClouds)).Require<MeshRenderer>().Material = s_sunlitCloud;
         return surround;
-    }
-
-    private void DrawGround(Shaper m)
-    {
-        var earth = new Rect(-Width / 2 - VERGE, -Depth / 2 - VERGE, Width + 2 * VERGE, Depth + VERGE + COMPOUND_DEPTH);
-        var random = new Random(Seed);
-        for (int i = 0; i < Width * Depth / 45; i++)
-        {
-            float x = random.Between(-0.5f, 0.5f) * (Width - 4), z = random.Between(-0.5f, 0.5f) * (Depth - 4);
-            var tone = i % 2 == 0 ? Earth.Paler(0.1f) : Color.Lerp(Earth, Soil, 0.13f);
-            if (IsFree(x, z, 2.5f))
-                m.At(x, 0.004f + i % 2 * 0.004f, z).Jitter(random).Scale(1.5f, 1, 1).Disc(random.Between(0.35f, 1.1f), tone, 7);
-        }
-
-        m.At(0, 0, RoadZ).Put(Streets.Straight(240));
-        Cover(m, [earth], Earth);
-        Cover(m, Subtract(new Rect(-HORIZON, -HORIZON, 2 * HORIZON, 2 * HORIZON), earth), Theme.Ground);
-    }
-
-    private void Cover(Shaper m, IEnumerable<Rect> areas, Color color)
-    {
-        foreach (var piece in areas.SelectMany(area => Subtract(area, Opening)))
-            m.At(piece.Center.X, 0, piece.Center.Y).Patch(piece.Width, piece.Height, color);
     }
 
     private static IEnumerable<Rect> Subtract(Rect area, Rect hole)

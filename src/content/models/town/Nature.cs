@@ -47,10 +47,22 @@ public static class Nature
     public static Model Hedge(float length, Color leaves) => Model.For((length, leaves), m =>
         m.Extrude(length, leaves, (-0.45f, 0), (0.45f, 0), (0.45f, 0.8f), (0.25f, 1.05f), (-0.25f, 1.05f), (-0.45f, 0.8f)));
 
+    /// <summary>A low clump in bloom, about 2 m along x.</summary>
     public static Model FlowerBed(Color petals) => Model.For(petals, m =>
     {
-        m.Taper(2.2f, 0.3f, 1, 2, 0.8f, Leaves);
-        m.Row(3, 0.65f).Up(0.42f).Blob(0.26f, petals, sides: 3);
+        m.Scale(1.5f, 1, 0.9f).Lathe(Color.Lerp(Leaves, Grass, 0.3f), 7, (0.75f, 0), (0.6f, 0.32f), (0, 0.48f));
+        foreach (var (x, y, z) in new[] { (-0.65f, 0.4f, 0.1f), (-0.2f, 0.44f, -0.3f), (0.1f, 0.5f, 0.2f), (0.6f, 0.4f, -0.1f) })
+            m.At(x, y, z).Lathe(petals, 5, (0.22f, 0), (0, 0.14f));
+    });
+
+    /// <summary>Three blades of long grass.</summary>
+    public static Model Tuft(Color grass) => Model.For(grass, m =>
+        m.Ring(3).At(0, 0, 0.1f).Pitch(24).Lathe(Color.Lerp(grass, Leaves, 0.5f), 3, (0.13f, 0), (0, 0.55f)));
+
+    public static Model Pebbles(Color stone) => Model.For(stone, m =>
+    {
+        foreach (var (x, z, radius) in new[] { (0, 0, 0.24f), (0.5f, 0.2f, 0.15f), (0.1f, -0.5f, 0.12f) })
+            m.At(x, 0, z).Lathe(stone, 5, (radius, 0), (0, radius * 0.45f));
     });
 
     public static Model Rock(int seed = 0) => Model.For(seed, m =>

@@ -11,6 +11,7 @@ public sealed class TownTheme
     public static TownTheme Village { get; } = new()
     {
         Ground = Grass,
+        Plot = Earth,
         Hoarding = Blue.Paler(0.15f),
         Foliage = [Leaves, Leaves, Color.Lerp(Leaves, Grass, 0.5f), Leaves.Shaded(0.08f), Blossom],
         Walls = [Cream, Peach, PowderBlue, Cream, Butter],
@@ -24,10 +25,11 @@ public sealed class TownTheme
         ],
     };
 
-    /// <summary>Pastel beach houses and palms on sand.</summary>
+    /// <summary>Pastel beach houses and palms behind the dunes.</summary>
     public static TownTheme Seaside { get; } = new()
     {
-        Ground = Color.Lerp(Sand, Grass, 0.3f),
+        Ground = Color.Lerp(Grass, Mint, 0.3f),
+        Plot = Color.Lerp(Earth, Sand, 0.7f),
         Hoarding = Teal.Paler(0.1f),
         Foliage = [Leaves, Color.Lerp(Leaves, Teal, 0.4f), Color.Lerp(Leaves, Grass, 0.4f)],
         Walls = [White, Mint, Peach, White, Butter, PowderBlue],
@@ -43,7 +45,8 @@ public sealed class TownTheme
     /// <summary>Flats, shops and offices among autumn trees.</summary>
     public static TownTheme Downtown { get; } = new()
     {
-        Ground = Color.Lerp(Grass, Butter, 0.22f),
+        Ground = Color.Lerp(Grass, Butter, 0.16f),
+        Plot = Color.Lerp(Earth, Pavement, 0.5f),
         Hoarding = Red.Paler(0.15f),
         Foliage = [Amber, Color.Lerp(Amber, Red, 0.45f), Color.Lerp(Amber, Coin, 0.6f), Leaves],
         Walls = [Cream, Brick.Paler(0.25f), Lilac, PowderBlue, Peach],
@@ -61,6 +64,10 @@ public sealed class TownTheme
     public static IReadOnlyList<TownTheme> All { get; } = [Village, Seaside, Downtown];
 
     public required Color Ground { get; init; }
+
+    /// <summary>The bare ground of a building site.</summary>
+    public required Color Plot { get; init; }
+
     public required Color Hoarding { get; init; }
     public required Color[] Foliage { get; init; }
     public required Color[] Walls { get; init; }
