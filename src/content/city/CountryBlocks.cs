@@ -51,7 +51,7 @@ public static class CountryBlocks
     {
         Ripples(m, random, HALF);
         if (random.Next(2) == 0)
-            m.Jitter(random, 9).Scale(1.3f).Put(Leisure.Sailboat(random.Pick([Red, Machine, White])));
+            m.Jitter(random, 9).Scale(1.3f).Put(Boats.Sailboat(random.Pick([Red, Machine, White])));
         m.Up(WATER_LEVEL).Patch(CityBlock.PITCH, CityBlock.PITCH, Water);
     });
 
@@ -75,7 +75,7 @@ public static class CountryBlocks
         m.At(3, 0.7f, 0).Row(14, 1.6f).Box(1.45f, 0.25f, 4, Timber);
         m.At(3, 0, 0).Row(5, 5).MirrorZ().At(0, 0, 2).Cylinder(0.3f, 1.7f, Bark, 5);
         m.At(17, 0, 0).Yaw(90).Put(Landmarks.Lighthouse);
-        m.At(12, 0, -8).Yaw(70).Put(Leisure.Sailboat(Red));
+        m.At(12, 0, -8).Yaw(70).Put(Boats.Sailboat(Red));
     });
 
     /// <summary>A canal along z between tree-lined quays.</summary>
@@ -83,7 +83,7 @@ public static class CountryBlocks
     {
         Ripples(m, random, 6);
         if (random.Next(2) == 0)
-            m.At(random.Between(-3, 3), 0, random.Between(-6, 6)).Yaw(random.Next(2) * 180).Put(Leisure.Sailboat(Red));
+            m.At(random.Between(-3, 3), 0, random.Between(-6, 6)).Yaw(random.Next(2) * 180).Put(Boats.Sailboat(Red));
         var quay = m.MirrorX().At(8.5f, 0, 0);
         quay.Box(1, 0.5f, CityBlock.SIZE, Cream).At(2.6f, 0, 0).Row(4, z: 6.5f).Scale(0.9f).Put(theme.AnyTree(random));
         m.Up(WATER_LEVEL).Patch(16, CityBlock.PITCH, Water);

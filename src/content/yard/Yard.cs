@@ -7,7 +7,7 @@ public static class Yard
     private const float SWAP_AT = 0.2f;
     private const float SETTLED_AT = 1f;
 
-    private static readonly float[] s_craneHeights = [8, 10, 11, 12, 13];
+    private static readonly float[] s_craneHeights = [7, 8, 9, 10.5f, 11.5f];
 
     public static Template<StartScreenMiniGame> MiniGame { get; } = new(() => new StartScreenMiniGame
     {
@@ -16,10 +16,10 @@ public static class Yard
 
     private static ConstructionYard Build()
     {
-        var root = new SceneObject("Yard").With(new SiteSurround(YardModels.WIDTH, YardModels.DEPTH) { Seed = 0 }.Build());
+        var root = new SceneObject("Yard").With(new SiteSurround(YardModels.WIDTH, YardModels.DEPTH) { IsStocked = false }.Build());
         var levels = root.AddGroup("Levels");
         var lens = root.AddChild("Camera", new(-3, 25, -42));
-        lens.LookAt(new Vector3(0, 2.2f, 0));
+        lens.LookAt(new Vector3(0, 2.6f, 0));
         var flourish = root.AddChild(Effects.Flourish(size: 15));
         root.AddWorker(new(1.6f, 0, -6), yaw: 190);
         root.AddWorker(new(-5.6f, 0, -5.6f), yaw: 140);

@@ -78,6 +78,8 @@ internal static class YardModels
 
     private static void Basics(Shaper m)
     {
+        for (int i = 0; i < 5; i++)
+            m.At(i * 5.4f - 11, 0, DEPTH / 2 + 3.5f + i % 2).Faded(0.1f).Put(Nature.Bush(i % 2 == 0 ? Leaves : Grass, i));
         m.At(-2.6f, 0, -5).Yaw(150).Put(Bulldozer.Whole(Machine));
         m.At(-8, 0, -4).Yaw(15).Put(Supplies.Bricks).At(0.3f, 0, -1.9f).Put(Supplies.Sacks);
         m.At(3.5f, 0, -10.5f).Yaw(-12).Put(SiteProps.Barrier).Row(2, 3.8f).Put(SiteProps.Cone);

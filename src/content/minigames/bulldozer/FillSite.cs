@@ -28,7 +28,7 @@ public static class FillSite
     public static BulldozerFillEnvironment Build(SiteSurround plot, HolePlan plan, int spare, params (float X, float Z)[] stacks)
     {
         var site = BulldozerSite.Build(plot with { Opening = plan.Opening }, BulldozerMovement.ToolShapes.Scoop);
-        site.AddGround(plan.Surround);
+        site.AddGround(plan.Surround(plot.Theme.Plot));
         var pit = site.AddGround(plan.Pit).With([.. plan.NewTriggers()]);
         var hole = pit.Add(new BulldozerFillingHole
         {

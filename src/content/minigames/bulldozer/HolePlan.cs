@@ -30,7 +30,7 @@ public sealed class HolePlan(params HolePlan.Dig[] digs)
     public Model Pit => field ??= new(m =>
     {
         foreach (var (x, z) in Cells(dug: true))
-            m.At(Place(x, z)).Up(-DEPTH).Patch(Cell.X, Cell.Z, Soil.Shaded((x + z) % 2 == 0 ? 0.6f : 0.64f));
+            m.At(Place(x, z)).Up(-DEPTH).Patch(Cell.X, Cell.Z, Color.Lerp(Bark, Color.Black, (x + z) % 2 == 0 ? 0.36f : 0.42f));
         foreach (var (edge, length) in Edges(m))
         {
             for (int layer = 0; layer < STRATA; layer++)
@@ -39,10 +39,10 @@ public sealed class HolePlan(params HolePlan.Dig[] digs)
     });
 
     /// <summary>The ground that is left within the opening, and a striped rim.</summary>
-    public Model Surround => field ??= new(m =>
+    public Model Surround(Color ground) => Model.For((this, ground), m =>
     {
         foreach (var (x, z) in Cells(dug: false))
-            m.At(Place(x, z)).Patch(Cell.X, Cell.Z, Earth);
+            m.At(Place(x, z)).Patch(Cell.X, Cell.Z, ground);
         foreach (var (edge, length) in Edges(m))
         {
             var rim = edge.At(0, 0.02f, RIM / 2).Patch(length, RIM, Machine);

@@ -8,16 +8,16 @@ public static class CementGame
         {
             m_environmentFoundation =
             [
-                Site(TownTheme.Village, Palette.Red, new FoundationPlan(
+                Site(TownTheme.Village, CementFurniture.Farmyard, Palette.Red, new FoundationPlan(
                     "AAB",
                     "DEB",
                     "DCC")),
-                Site(TownTheme.Seaside, Palette.Orange, new FoundationPlan(
+                Site(TownTheme.Seaside, CementFurniture.BeachPlot, Palette.Orange, new FoundationPlan(
                     "AA.",
                     "BB.",
                     "CDE",
                     "CDE")),
-                Site(TownTheme.Downtown, Palette.Blue, new FoundationPlan(
+                Site(TownTheme.Downtown, CementFurniture.CityLot, Palette.Blue, new FoundationPlan(
                     "A.B",
                     "ACB",
                     "DEF",
@@ -25,6 +25,6 @@ public static class CementGame
             ],
         }));
 
-    private static Template<CementPourEnvironment> Site(TownTheme theme, Color paint, FoundationPlan plan) =>
-        new(() => CementSite.Build(plan, theme, paint));
+    private static Template<CementPourEnvironment> Site(TownTheme theme, Model furniture, Color paint, FoundationPlan plan) =>
+        new(() => CementSite.Build(plan, theme, furniture, paint));
 }

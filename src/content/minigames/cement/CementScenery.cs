@@ -11,24 +11,25 @@ public static class CementScenery
     private const float PLOT_WIDTH = 14;
     private const float PLOT_DEPTH = 16;
     private const float TRACK_WIDTH = 4;
-    private const float TRACK_START = -40;
+    private const float TRACK_START = -24;
 
     /// <summary>One square of set cement, its top at the origin, with a joint round it.</summary>
     public static Model Slab { get; } = new(m => m
         .Patch(SQUARE - 0.06f, SQUARE - 0.06f, Cement.Paler(0.42f))
         .Up(-0.01f).Patch(SQUARE, SQUARE, Cement.Paler(0.12f)));
 
-    public static SceneObject Build(FoundationPlan plan, TownTheme theme, Color paint)
+    /// <param name="furniture">One of <see cref="CementFurniture"/>.</param>
+    public static SceneObject Build(FoundationPlan plan, TownTheme theme, Model furniture)
     {
         var scenery = new SceneObject("Scenery");
-        var plot = new SiteSurround(PLOT_WIDTH, PLOT_DEPTH) { Theme = theme, Seed = plan.Squares.Count() };
+        var plot = new SiteSurround(PLOT_WIDTH, PLOT_DEPTH) { Theme = theme, Seed = plan.Squares.Count(), IsStocked = false };
         float trackEnd = plot.RoadZ - Streets.WIDTH / 2;
         plot = plot with { Opening = new Rect(-plan.Size.Z / 2, TRACK_START, plan.Size.Z, trackEnd - TRACK_START) };
         scenery.AddChild(plot.Build()).SetPose(FoundationPlan.Centre, Quaternion.Euler(0, 90, 0));
 
         scenery.AddGround(Model.For(plan, m => DrawGround(m, plan, theme, trackEnd)));
         scenery.AddModel(Model.For(plan, m => DrawShuttering(m, plan)));
-        scenery.AddModel(Model.For(plan, m => DrawClutter(m.At(FoundationPlan.Centre), theme, paint)));
+        scenery.AddModel(furniture, FoundationPlan.Centre, yaw: 90);
         return scenery;
     }
 
@@ -40,19 +41,20 @@ public static class CementScenery
         m.At(FoundationPlan.Centre).MirrorZ().At((TRACK_START + lawnEnd) / 2, 0.012f, (TRACK_WIDTH + lawn) / 2)
             .Patch(lawnEnd - TRACK_START, lawn, theme.Ground);
         foreach (var square in plan.SolidSquares)
-            m.At(square).Patch(SQUARE, SQUARE, Earth);
+            m.At(square).Patch(SQUARE, SQUARE, theme.Plot);
 
         foreach (var square in plan.Squares)
         {
-            var mesh = m.At(square).Up(-FoundationPlan.DEPTH).Patch(SQUARE, SQUARE, Soil).Up(0.015f);
-            mesh.Row(4, x: SQUARE / 4).Patch(0.06f, SQUARE, Soil.Shaded(0.4f));
-            mesh.Row(4, z: SQUARE / 4).Patch(SQUARE, 0.06f, Soil.Shaded(0.4f));
+            var mesh = m.At(square).Up(-FoundationPlan.DEPTH).Patch(SQUARE, SQUARE, Bark).Up(0.015f);
+            mesh.Row(4, x: SQUARE / 4).Patch(0.05f, SQUARE, Timber.Paler(0.15f));
+            mesh.Row(4, z: SQUARE / 4).Patch(SQUARE, 0.05f, Timber.Paler(0.15f));
         }
 
         void Track(float from, float to)
         {
-            var middle = m.At(FoundationPlan.Centre).At((from + to) / 2, 0, 0).Patch(to - from, plan.Size.Z, Earth);
-            middle.MirrorZ().At(0, 0.012f, 1).Patch(to - from - 2, 0.55f, Color.Lerp(Earth, Soil, 0.2f));
+            var middle = m.At(FoundationPlan.Centre).At((from + to) / 2, 0, 0).Patch(to - from, plan.Size.Z, theme.Plot);
+            middle.Up(0.012f).Yaw(90).Row((int)((to - from - 1) / SiteProps.TREAD_SPACING), z: SiteProps.TREAD_SPACING)
+                .Put(SiteProps.Tread(theme.Plot));
         }
     }
 
@@ -61,21 +63,8 @@ public static class CementScenery
         foreach (var (middle, yaw) in plan.Edges)
         {
             var edge = m.At(middle).Yaw(yaw).At(0, -FoundationPlan.DEPTH, 0.08f);
-            edge.Box(SQUARE + 0.28f, FoundationPlan.DEPTH + (yaw % 180 == 0 ? 0.1f : 0.11f), 0.22f, Timber.Paler(0.1f));
-            edge.Row(2, SQUARE / 2).At(0, 0, 0.18f).Box(0.16f, FoundationPlan.DEPTH + 0.2f, 0.16f, Bark);
+            edge.Box(SQUARE + 0.28f, FoundationPlan.DEPTH + (yaw % 180 == 0 ? 0.1f : 0.11f), 0.22f, Orange.Paler(0.15f));
+            edge.Row(2, SQUARE / 2).At(0, 0, 0.18f).Box(0.16f, FoundationPlan.DEPTH + 0.2f, 0.16f, White);
         }
-    }
-
-    /// <summary>Stays clear of where the steamroller and the pump drive.</summary>
-    private static void DrawClutter(Shaper m, TownTheme theme, Color paint)
-    {
-        m.At(6.7f, 0, 5.4f).Yaw(70).Put(Supplies.Sacks);
-        m.At(6.9f, 0, -5.5f).Yaw(120).Put(SiteProps.Mixer);
-        m.At(11.8f, 0, 5).Put(Supplies.Heap(Sand));
-        m.At(12, 0, -5.4f).Yaw(180).Put(SiteProps.Hut(paint.Paler()));
-        m.MirrorZ().At(-8, 0, 2.8f).Put(SiteProps.Cone);
-        m.MirrorZ().At(9.2f, 0, 2.3f).Put(SiteProps.Cone);
-        m.At(-10.2f, 0, 3.6f).Put(Nature.Bush(theme.Foliage[0]));
-        m.At(-10.5f, 0, -3.4f).Put(Nature.FlowerBed(Blossom));
     }
 }

@@ -21,16 +21,16 @@ public static class CementSite
     private const AxisLocks UPRIGHT = AxisLocks.POSITION_Y | AxisLocks.ROTATION;
 
     private static readonly BulldozerControlSettings s_rollerSettings = new() { m_maxSpeed = 3.6f, m_turnSpeed = 170 };
-    private static readonly (
-        float X, float Z, float Yaw)[] s_workers = [(3.8f, 5.2f, 200), (7.4f, -3.2f, -70), (7.8f, 2.5f, 260)];
+    private static readonly (float X, float Z, float Yaw)[] s_workers =
+        [(3.8f, 5.2f, 200), (7.4f, -3.2f, -70), (7.8f, 2.5f, 260)];
     private static readonly Material s_marker = new() { Lit = false };
     private static readonly Material s_markerOnTop = new() { Lit = false, OnTop = true };
     private static readonly Model s_dot = new(m => m.Disc(0.25f, Palette.Go).Up(0.01f).Disc(0.11f, Palette.White));
 
-    public static CementPourEnvironment Build(FoundationPlan plan, TownTheme theme, Color paint)
+    public static CementPourEnvironment Build(FoundationPlan plan, TownTheme theme, Model furniture, Color paint)
     {
         var site = new SceneObject("Cement site");
-        site.AddChild(CementScenery.Build(plan, theme, paint));
+        site.AddChild(CementScenery.Build(plan, theme, furniture));
         var region = new Bounds(FoundationPlan.Centre, (plan.Size + new Vector3(5)) with { Y = 2 });
         AddGround(site, plan, region);
 

@@ -32,6 +32,7 @@ public static class Demolition
         /// </summary>
         public DestructibleObject AddBreakable(BuildingPlan plan, Vector3 at = default, float yaw = 0)
         {
+            site.AddGround(Footprint(plan.Size), at).LocalEulerAngles = Vector3.Up * yaw;
             var building = site.AddModel(plan.Whole, at, yaw);
             building.Name = "Building";
             foreach (var chunk in plan.Chunks())
@@ -54,6 +55,14 @@ public static class Demolition
             });
         }
 
+        /// <summary>Gives each chunk of the buildings added so far its own time, in seconds, to lie as rubble.</summary>
+        public void LetRubbleSink(float soonest, float latest, int seed)
+        {
+            var random = new Random(seed);
+            foreach (var chunk in site.GetAllInChildren<FracturedChunk>())
+                chunk.Owner.Add(new SinkingRubble { m_delay = random.Between(soonest, latest) });
+        }
+
         /// <summary>Solid, unseen ground at height 0, wider than any rubble flies.</summary>
         public SceneObject AddDustyGround()
         {
@@ -64,4 +73,12 @@ public static class Demolition
             return ground;
         }
     }
+
+    /// <summary>The pavement round a building, and the floor that is left of it.</summary>
+    private static Model Footprint(Vector3 size) => Model.For(size, m =>
+    {
+        m.Up(0.02f).Patch(size.X + 1.4f, size.Z + 1.4f, Palette.Pavement)
+            .At(0, 0, -size.Z / 2 - 1.3f).Patch(1.6f, 1.2f, Palette.Pavement);
+        m.Up(0.04f).Patch(size.X - 0.2f, size.Z - 0.2f, Palette.Cement.Paler(0.15f));
+    });
 }

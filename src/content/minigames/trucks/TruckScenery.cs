@@ -50,14 +50,10 @@ internal static class TruckScenery
     private static readonly Model s_harbour = new(m =>
     {
         m.At(QUAY_X, -0.1f, -40).Box(0.9f, 0.35f, 120, White).Up(0.35f).Row(24, z: 5).Cylinder(0.2f, 0.4f, Trim, 6);
-        var barge = m.At(QUAY_X - 4.2f, SEA_LEVEL, -21);
-        (float, float)[] hull = [(-2.3f, -6), (2.3f, -6), (2.3f, 4.5f), (0, 7.5f), (-2.3f, 4.5f)];
-        barge.Slab(1.3f, Red, hull).Up(1.3f).Scale(1.03f).Slab(0.2f, White, hull);
-        barge.At(0, 1.5f, 1.3f).Put(Cargo.Sand.Mound(3.8f, 1.6f, 7, lumps: 12));
-        barge.At(0, 1.5f, -4.2f).Box(2.8f, 1, 2.2f, White).Up(1).Box(2.6f, 0.7f, 2, Window)
-            .Up(0.7f).Box(3, 0.2f, 2.5f, Blue, 0.08f);
-        m.At(-36, SEA_LEVEL, -12).Yaw(30).Put(Leisure.Sailboat(Red));
-        m.At(-46, SEA_LEVEL, -40).Yaw(-50).Put(Leisure.Sailboat(Coin));
+        m.At(QUAY_X - 4.2f, SEA_LEVEL, -21).Put(Boats.Barge(Red)).At(Boats.BargeHold)
+            .Put(Cargo.Sand.Mound(3.8f, 1.6f, 7, lumps: 12));
+        m.At(-36, SEA_LEVEL, -12).Yaw(30).Put(Boats.Sailboat(Red));
+        m.At(-46, SEA_LEVEL, -40).Yaw(-50).Put(Boats.Sailboat(Coin));
         m.At(-76, SEA_LEVEL, -29).Cone(7, 1.5f, Sand, topRadius: 4, sides: 8).Up(1.5f).Scale(0.8f).Put(Landmarks.Lighthouse);
         m.At(-8.5f, 0, 0.5f).Put(Nature.Palm(Leaves, 1));
         m.At(5, 0, -12).Put(Nature.Palm(Leaves, 2));

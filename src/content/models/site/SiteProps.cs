@@ -5,6 +5,8 @@ namespace TownWorks.Content;
 /// <summary>The fences, cabins and clutter of a building site.</summary>
 public static class SiteProps
 {
+    public const float TREAD_SPACING = 0.55f;
+
     private const float FENCE_BAY = 2.6f;
 
     public static Model Cone { get; } = new(m =>
@@ -115,6 +117,10 @@ public static class SiteProps
             .Strut(new(-half, 0.9f, -0.55f), new(half, 0.9f, -0.55f), 0.1f, Orange);
         m.Row(bays, 2.4f).Stack(lifts, 2).Strut(new(-1.2f, 0, -0.55f), new(1.2f, 2, -0.55f), 0.08f, Steel);
     });
+
+    /// <summary>One print of each track of a machine that drove along z.</summary>
+    public static Model Tread(Color ground) =>
+        Model.For(ground, m => m.Row(2, 1.9f).Patch(0.55f, 0.28f, Color.Lerp(ground, Soil, 0.26f)));
 
     /// <summary>A run of site hoarding along x, 1.5 m high.</summary>
     public static Model Fence(float length, Color paint) => Model.For((length, paint), m =>

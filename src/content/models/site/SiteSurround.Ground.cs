@@ -7,7 +7,6 @@ public sealed partial record SiteSurround
 {
     private const float LAYER = 0.004f;
     private const float SQUARE_METRES_A_MARK = 60;
-    private const float TREAD_SPACING = 0.55f;
 
     private void DrawGround(Shaper m)
     {
@@ -60,7 +59,6 @@ public sealed partial record SiteSurround
     /// <summary>The treads of two machines that came in at the front and swung away to either side.</summary>
     private void DrawTracks(Shaper m, Random random)
     {
-        var tread = Color.Lerp(Theme.Plot, Soil, 0.3f);
         foreach (int side in (int[])[-1, 1])
         {
             var at = new Vector3(side * random.Between(-4, -1), 0, 0.5f - Depth / 2);
@@ -68,8 +66,8 @@ public sealed partial record SiteSurround
             for (; MathF.Abs(at.X) < Width / 2 - 1.5f && MathF.Abs(at.Z) < Depth / 2; heading += bend)
             {
                 if (IsFree(at.X, at.Z, 1.4f))
-                    m.At(at).Yaw(heading).Row(2, 1.9f).Patch(0.55f, 0.28f, tread);
-                at += Quaternion.Euler(0, heading, 0) * Vector3.Forward * TREAD_SPACING;
+                    m.At(at).Yaw(heading).Put(SiteProps.Tread(Theme.Plot));
+                at += Quaternion.Euler(0, heading, 0) * Vector3.Forward * SiteProps.TREAD_SPACING;
                 bend *= 0.985f;
             }
         }

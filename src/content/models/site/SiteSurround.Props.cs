@@ -12,14 +12,26 @@ public sealed partial record SiteSurround
     {
         if (IsFenced)
             DrawFence(m);
+        var random = new Random(Seed);
+        if (IsStocked)
+            DrawStores(m, random);
 
+        foreach (int side in new[] { -1, 1 })
+        {
+            for (float z = -Depth / 2 + 2; z < Depth / 2; z += random.Between(3, 8))
+                Stand(m, random.Next(4) == 0 ? SiteProps.Barrel(Blue) : SiteProps.Cone,
+                    side * (Width + VERGE + 0.3f) / 2, z, 0.5f);
+        }
+    }
+
+    private void DrawStores(Shaper m, Random random)
+    {
         (Model Prop, float Length)[] stores =
         [
             (Supplies.Pipes, 4), (Supplies.Bricks, 2.2f), (SiteProps.Hut(Theme.Hoarding), 6.6f), (SiteProps.Toilet, 2.2f),
             (Supplies.Heap(Sand), 5.2f), (SiteProps.Mixer, 2), (Supplies.Sacks, 2.2f), (SiteProps.Floodlight, 2),
             (Supplies.Planks, 4.6f), (SiteProps.Skip, 4.6f), (SiteProps.Container(Orange.Paler()), 7), (Supplies.CableDrum, 2),
         ];
-        var random = new Random(Seed);
         random.Shuffle(stores);
         float left = -Width / 2 - VERGE / 2;
         for (int i = 0; left + stores[i].Length < Width / 2 + VERGE; i = (i + 1) % stores.Length)
@@ -28,13 +40,6 @@ public sealed partial record SiteSurround
             float z = Depth / 2 + COMPOUND_DEPTH / 2 + random.Between(-0.6f, 0.6f);
             Stand(m, prop, left + length / 2, z, length / 2, random.Between(-8, 8));
             left += length + 0.4f;
-        }
-
-        foreach (int side in new[] { -1, 1 })
-        {
-            for (float z = -Depth / 2 + 2; z < Depth / 2; z += random.Between(3, 8))
-                Stand(m, random.Next(4) == 0 ? SiteProps.Barrel(Blue) : SiteProps.Cone,
-                    side * (Width + VERGE + 0.3f) / 2, z, 0.5f);
         }
     }
 

@@ -9,8 +9,9 @@ namespace TownWorks.Content;
 /// </summary>
 public sealed partial record SiteSurround(float Width, float Depth)
 {
+    public const float COMPOUND_DEPTH = 7f;
+
     private const float VERGE = 1.5f;
-    private const float COMPOUND_DEPTH = 7f;
     private const float LOT = 12f;
     private const float HORIZON = 600f;
     private const float BACKGROUND_PALLOR = 0.16f;
@@ -23,6 +24,9 @@ public sealed partial record SiteSurround(float Width, float Depth)
     public int Seed { get; init; }
 
     public bool IsFenced { get; init; } = true;
+
+    /// <summary>Whether huts and supplies fill the compound. Without them it is the caller's to furnish.</summary>
+    public bool IsStocked { get; init; } = true;
 
     /// <summary>
     /// An area, in x and z, that is left without ground, fence or props: for a pit, a river or a road through the site.

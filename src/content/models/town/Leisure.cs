@@ -2,7 +2,7 @@ using static TownWorks.Content.Palette;
 
 namespace TownWorks.Content;
 
-/// <summary>What makes parks, beaches and harbours cheerful.</summary>
+/// <summary>What makes parks and beaches cheerful.</summary>
 public static class Leisure
 {
     public static Model Parasol(Color cloth) => Model.For(cloth, m =>
@@ -35,15 +35,5 @@ public static class Leisure
         m.Strut(new(-1.7f, 2.5f, 0), new(1.7f, 2.5f, 0), 0.2f, Machine);
         m.Row(2, 1.4f).Up(0.6f).Box(0.75f, 0.08f, 0.35f, Blue).MirrorX()
             .Strut(new(0.32f, 0, 0), new(0.32f, 1.9f, 0), 0.06f, White);
-    });
-
-    /// <summary>A sailing boat, 6 m long, with its waterline at the origin.</summary>
-    public static Model Sailboat(Color sail) => Model.For(sail, m =>
-    {
-        (float, float)[] hull = [(-0.9f, -2.8f), (0.9f, -2.8f), (1.2f, 0), (0.8f, 1.9f), (0, 3.2f), (-0.8f, 1.9f), (-1.2f, 0)];
-        m.Slab(0.75f, White, hull).Up(0.72f).Scale(0.82f, 1, 0.9f).Slab(0.08f, Timber, hull);
-        m.Strut(new(0, 0.7f, 0.6f), new(0, 7, 0.6f), 0.18f, Bark);
-        m.At(0, 0, 0.6f).Yaw(18).Extrude(0.06f, sail, (-0.1f, 1.5f), (-3.1f, 1.5f), (-0.1f, 6.9f));
-        m.Extrude(0.06f, White, (0.8f, 1.3f), (3, 1.1f), (0.8f, 6));
     });
 }

@@ -46,7 +46,7 @@ public sealed class TownTheme
     public static TownTheme Downtown { get; } = new()
     {
         Ground = Color.Lerp(Grass, Butter, 0.16f),
-        Plot = Color.Lerp(Earth, Pavement, 0.5f),
+        Plot = Color.Lerp(Earth, Pavement, 0.42f),
         Hoarding = Red.Paler(0.15f),
         Foliage = [Amber, Color.Lerp(Amber, Red, 0.45f), Color.Lerp(Amber, Coin, 0.6f), Leaves],
         Walls = [Cream, Brick.Paler(0.25f), Lilac, PowderBlue, Peach],

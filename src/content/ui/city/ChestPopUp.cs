@@ -14,23 +14,22 @@ public static class ChestPopUp
     public static Template<PopUpChestUnlock> Template { get; } = new(() =>
     {
         var popUp = new PopUpChestUnlock { m_displayImage = Icon(null, 560) };
-        var offered = Heading(PopUpChestUnlock_NewCosmetic).At(0, 700);
-        var won = Heading(PopUpChestUnlock_Unlocked, 130, Palette.Coin).At(0, 700).PoppingIn().Hidden();
-        var prize = Box(560, 560, Sunburst(), popUp.m_displayImage).At(0, 290);
+        var offered = PrizeTitle(PopUpChestUnlock_NewCosmetic);
+        var won = PrizeTitle(PopUpChestUnlock_Unlocked, Palette.Coin).PoppingIn().Hidden();
+        var prize = InSunburst(popUp.m_displayImage).At(0, 300);
         var window = Box(0, 0, prize).Filling().PoppingIn().Hidden();
-        var chest = Icon(s_shut, 440).At(0, -190);
+        var chest = Icon(s_shut, 440).At(0, -170);
 
         popUp.m_rewardWindow = window.Owner;
-        popUp.m_rvButton = VideoButton(PopUpChestUnlock_Claim, popUp.OnRVPressed).At(0, -520).Pulsing(0.03f).Owner;
-        popUp.m_noThanks = LinkButton(PopUpChestUnlock_MissOut, popUp.OnNoThanksPressed, Color.White).At(0, -680)
-            .PoppingIn().Owner;
+        popUp.m_rvButton = AcceptButton(PopUpChestUnlock_Claim, popUp.OnRVPressed).Owner;
+        popUp.m_noThanks = RefuseButton(PopUpChestUnlock_MissOut, popUp.OnNoThanksPressed).Owner;
         popUp.m_chest = chest.Animated(
             new Clip("Rattle", 1.4f) { Loops = true }
                 .Turn(chest.Owner, time => new(0, 0, 7 * MathF.Sin(time * 36) * MathF.Max(0, 1 - time * 2)))
                 .Event(REVEAL_AT, popUp.AnimEvent_ShowPopUp),
             new Clip(PopUpChestUnlock.ANIM_OPEN, 0.9f)
-                .Scale(chest.Owner, (0, 1), (0.2f, 0.8f), (0.4f, 1.4f), (0.6f, 1.25f))
-                .Scale(prize.Owner, (0, 1), (0.2f, 0.85f), (0.5f, 1.25f), (0.9f, 1.12f))
+                .Scale(chest.Owner, (0, 1), (0.2f, 0.8f), (0.4f, 1.25f), (0.6f, 1.1f))
+                .Scale(prize.Owner, (0, 1), (0.2f, 0.85f), (0.5f, 1.15f), (0.9f, 1))
                 .Event(0.25f, () =>
                 {
                     (chest.Sprite, offered.Owner.ActiveSelf, won.Owner.ActiveSelf) = (s_open, false, true);
@@ -38,7 +37,7 @@ public static class ChestPopUp
                     Trellis.Audio.PlaySFX(Sounds.Standard.PrizeBoxTopReward);
                 }));
 
-        var content = Box(0, 0, window, chest, offered, won).Filling();
+        var content = Showcase(Palette.Teal, window, chest, offered, won);
         content.Owner.With(popUp.m_rvButton, popUp.m_noThanks);
         return Modal(popUp, content);
     });

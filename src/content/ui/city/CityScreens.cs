@@ -20,17 +20,11 @@ public static class CityScreens
     {
         var screen = new CityCompleteScreen
         {
-            m_claimText = Heading(size: 160, color: Palette.Coin),
+            m_claimText = RewardWidgets.Earning(),
             m_videoButton = RewardWidgets.EarningsButtons(),
         };
-        return FullScreen(screen,
-            Backdrop(),
-            Box(0, 0, Sunburst(1100), Icon(Skyline, 680).Rocking(degrees: 2)).At(0, 270).PoppingIn(0.2f),
-            Heading(CityCompleteScreen_Title, 124).At(0, 680).PoppingIn(),
-            Heading(CityCompleteScreen_SubTitle, 60).At(0, -120).PoppingIn(0.4f),
-            Row(Icon(Icons.Coin, 170), screen.m_claimText).Spaced(16).At(0, -245).PoppingIn(0.55f),
-            screen.m_videoButton.At(Anchor.Bottom, y: 210),
-            Hud.Coins());
+        return RewardWidgets.PayScreen(screen,
+            CityCompleteScreen_Title, Icon(Skyline, 680), CityCompleteScreen_SubTitle, screen.m_claimText, screen.m_videoButton);
     });
 
     private static Sprite Skyline =>

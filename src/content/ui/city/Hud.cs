@@ -12,10 +12,7 @@ public static class Hud
     /// <summary>From this city's number to the next.</summary>
     public static Image CityProgress(float width) => ProgressBar(out var fill, width, 60)
         .Holding(
-            Badge(Palette.Go, out var current).At(Anchor.Left, Anchor.Center, x: -30),
-            Badge(Palette.Blue, out var next).At(Anchor.Right, Anchor.Center, x: 30))
+            Badge(Palette.Go, 100, out var current).At(Anchor.Left, Anchor.Center, x: -30),
+            Badge(Palette.Blue, 100, out var next).At(Anchor.Right, Anchor.Center, x: 30))
         .With(new NewWorldProgressBar { m_currentLevel = current, m_nextLevel = next, m_fillBar = fill });
-
-    private static Image Badge(Color color, out Label number) =>
-        Plate(Color.White, 100, 100).Holding(Plate(color, 84, 84), ButtonText(null, color, 54).Sized(72, 72).As(out number));
 }

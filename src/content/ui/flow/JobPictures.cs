@@ -5,7 +5,7 @@ namespace TownWorks.Content;
 /// <summary>A little diorama for each kind of job, shown on the results screen.</summary>
 public static class JobPictures
 {
-    private const int SIDE = 512;
+    private const int SIDE = 700;
 
     public static Sprite Roof { get; } = OnPlot(Grass, m =>
     {
@@ -42,20 +42,24 @@ public static class JobPictures
     public static Sprite Wrecking { get; } = OnPlot(Earth, m =>
     {
         BrokenWall(m.At(1.6f, 0, 0.5f));
-        m.At(-2.4f, 3.2f, -0.6f).Sphere(1.9f, Trim.Paler(0.1f), 20);
-        m.Rod(new(-2.4f, 3.2f, -0.6f), new(-4.2f, 8.4f, -0.6f), 0.16f, Steel);
+        var ball = m.At(-2.4f, 3.2f, -0.6f).Roll(20).Sphere(1.9f, Trim.Paler(0.1f), 20);
+        ball.Up(-0.3f).Cylinder(1.93f, 0.6f, Machine, 20).Up(2).Cylinder(0.5f, 0.5f, Steel, 10, 0.1f);
+        for (int link = 0; link < 3; link++)
+            ball.Up(2.6f + link * 0.85f).Yaw(link * 90).Scale(1, 1.35f, 1).Pitch(90).Up(-0.11f).Pipe(0.46f, 0.22f, 0.22f, Steel);
     });
 
     public static Sprite Demolition { get; } = OnPlot(Earth, m =>
     {
-        Parked(m).At(0, 0, -0.8f).Put(Bulldozer.Whole(Machine));
-        Rubble(Parked(m).At(0, 0, 3.2f));
+        Parked(m).At(0, 0, -1.1f).Put(Bulldozer.Whole(Machine));
+        Rubble(Parked(m).At(0, 0, 2.9f));
+        BrokenWall(m.At(2.9f, 0, 2.6f).Scale(0.8f));
     });
 
     public static Sprite Filling { get; } = OnPlot(Earth, m =>
     {
-        Parked(m).At(0, 0, -1).Put(Bulldozer.Whole(Machine));
-        Parked(m).At(0, 0, 3).Scale(0.7f).Put(Supplies.Heap(Soil));
+        Parked(m).At(0, 0, -1.4f).Put(Bulldozer.Whole(Machine));
+        var hole = Parked(m).At(0, 0.02f, 3.1f).Patch(4, 2, Machine).Up(0.02f).Patch(3.5f, 1.5f, Soil.Shaded(0.6f));
+        Rubble(hole.At(0, 0, -0.9f).Scale(0.85f));
     });
 
     public static Sprite Pouring { get; } = OnPlot(Cement, m => Parked(m).Put(Trucks.Whole(Orange, Trucks.MixerBed(Orange))));

@@ -35,21 +35,12 @@ public static class StageScreens
     {
         var screen = new LevelCompleteScreen
         {
-            m_claimText = Heading(size: 160, color: Palette.Coin),
-            m_levelIcon = Icon(null, 600),
+            m_claimText = RewardWidgets.Earning(),
+            m_levelIcon = Icon(null, 700),
             m_videoButton = RewardWidgets.EarningsButtons(),
         };
-        var fade = new CanvasGroup { Alpha = 0 };
-        FullScreen(screen,
-            Backdrop(),
-            Box(0, 0, Sunburst(1100), screen.m_levelIcon.Rocking(degrees: 2)).At(0, 250).PoppingIn(0.25f),
-            Heading(LevelComplete_Title, 124).At(0, 680).PoppingIn(0.05f),
-            Heading(LevelComplete_YouWon, 60).At(0, -110).PoppingIn(0.55f),
-            Row(Icon(Icons.Coin, 170), screen.m_claimText).Spaced(16).At(0, -240).PoppingIn(0.7f),
-            screen.m_videoButton.At(Anchor.Bottom, y: 210),
-            Hud.Coins());
-        screen.With(fade).Animated(new Clip("Appear", 0.25f).Value(alpha => fade.Alpha = alpha, (0, 0), (0.25f, 1)));
-        return screen;
+        return RewardWidgets.PayScreen(
+            screen, LevelComplete_Title, screen.m_levelIcon, LevelComplete_YouWon, screen.m_claimText, screen.m_videoButton);
     });
 
     public static void Register()
@@ -67,7 +58,9 @@ public static class StageScreens
         var bar = Widgets.ProgressBar(out var fill, BAR_WIDTH, BAR_HEIGHT);
         float end = BAR_WIDTH / 2 - fill.Rect.OffsetMin.X, badge = BAR_WIDTH / 2 + BADGE * 0.32f;
         var (start, finish) = (Box(0, 0).At(-end, 0), Box(0, 0).At(end, 0));
-        bar.Holding(start, finish, Badge(Palette.Go, out var current).At(-badge, 0), Badge(Muted, out var next).At(badge, 0));
+        bar.Holding(start, finish,
+            Badge(Palette.Go, BADGE, out var current).At(-badge, 0),
+            Badge(Palette.Blue, BADGE, out var next).At(badge, 0));
         return bar.Owner.Add(new ProgressBar
         {
             m_currentLevel = current,
@@ -78,9 +71,4 @@ public static class StageScreens
             m_line = new Template(() => Plate(Color.White, 8, BAR_HEIGHT - 8, 2).Owner),
         });
     }
-
-    private static Image Badge(Color color, out Label number) =>
-        Plate(Color.White, BADGE, BADGE).Holding(
-            Plate(color, BADGE - 16, BADGE - 16),
-            ButtonText(null, color, 58).Filling(14).As(out number));
 }

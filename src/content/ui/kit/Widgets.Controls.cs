@@ -50,6 +50,10 @@ public static partial class Widgets
     }
 
     /// <summary>A turning ring of dots.</summary>
+    /// <summary>A number on a round, white-rimmed plate, for either end of a progress bar.</summary>
+    public static Image Badge(Color color, float size, out Label number) => Plate(Color.White, size, size)
+        .Holding(Plate(color, size - 16, size - 16), ButtonText(null, color, size * 0.53f).Filling(14).As(out number));
+
     public static Image Spinner(float size = 180, Color? color = null) =>
         Icon(Icons.Dots, size, color).Spinning(turnsPerSecond: 0.9f);
 }

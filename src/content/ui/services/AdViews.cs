@@ -11,7 +11,7 @@ public static class AdViews
     {
         var fade = new CanvasGroup { Alpha = 0 };
         var notice = Column(Emblem(Icons.Clock, Palette.Blue), Heading(PopupClearInterstitial_Title, 76));
-        return FullScreen(new PopupClearInterstitial(), Backdrop(0.5f), notice).With(
+        return FullScreen(new PopupClearInterstitial(), Backdrop(), notice).With(
             new Canvas { SortingOrder = POP_UP_ORDER },
             fade,
             new Animator(new Clip(PopUpBase.ANIM_INTRO, 0.2f).Value(alpha => fade.Alpha = alpha, (0, 0), (0.2f, 1))));

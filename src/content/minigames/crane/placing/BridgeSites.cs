@@ -6,12 +6,34 @@ namespace TownWorks.Content;
 /// <summary>Rivers to bridge, span by span. A span that misses sinks.</summary>
 internal static class BridgeSites
 {
+    private static readonly Model s_millStream = new(m =>
+    {
+        m.At(-8.5f, 0, 1.9f).Yaw(80).Put(Boats.RowingBoat);
+        foreach (var (x, z, size) in new[] { (5.6f, 1.4f, 1.2f), (6.8f, 1.9f, 0.7f), (7.7f, 1.5f, 0.7f) })
+            m.At(x, 0, z).Yaw(-110).Scale(size).Put(Boats.Duck);
+        foreach (var (x, z) in new[] { (-5, 3.2f), (-12.5f, 2.6f), (9.5f, 3.1f) })
+            m.At(x, 0.06f, z).Disc(0.6f, Leaves, 7).At(1, 0, -0.4f).Disc(0.42f, Grass, 7).Cone(0.24f, 0.25f, Blossom, sides: 5);
+    });
+
+    private static readonly Model s_marina = new(m =>
+    {
+        m.At(9, -0.2f, 2).Yaw(-75).Scale(0.75f).Put(Boats.Sailboat(Coin));
+        m.At(-7.5f, 0, 2.6f).Yaw(100).Put(Boats.RowingBoat);
+        m.MirrorX().At(5, 0, -0.4f).Put(Boats.Buoy);
+    });
+
+    private static readonly Model s_canal = new(m =>
+    {
+        m.At(-10.5f, 0, 2.4f).Yaw(90).Scale(0.6f).Put(Boats.Barge(Teal)).At(Boats.BargeHold).Put(Supplies.Heap(Sand));
+        m.At(6.5f, 0, 2).Put(Boats.Buoy);
+    });
+
     public static Template[] All { get; } = [new(Timber), new(Truss), new(Stone)];
 
     private static SceneObject Timber()
     {
         var site = new PlacingSite("Timber bridge", new(1, 0, 3), plotYaw: 32) { GhostColor = White, Tolerance = 2.3f };
-        var river = new River(Spans: 2, SpanLength: 4.4f, TownTheme.Village, Seed: 7);
+        var river = new River(Spans: 2, SpanLength: 4.4f, TownTheme.Village, Seed: 7, s_millStream);
         site.Lift(TimberSpan(4.4f), new(1.6f, 0, -7.2f), river.SpanPlace(0));
         site.Lift(TimberSpan(4.4f), new(-5.4f, 0, -5.6f), river.SpanPlace(1));
         river.AddTo(site);
@@ -22,7 +44,7 @@ internal static class BridgeSites
     private static SceneObject Truss()
     {
         var site = new PlacingSite("Truss bridge", new(-1, 0, 3.6f), plotYaw: -30) { GhostColor = White, Tolerance = 1.8f };
-        var river = new River(Spans: 3, SpanLength: 3.8f, TownTheme.Seaside, Seed: 8);
+        var river = new River(Spans: 3, SpanLength: 3.8f, TownTheme.Seaside, Seed: 8, s_marina);
         Vector3 left = new(-1.2f, 0, -7.4f), right = new(5.6f, 0, -6.2f);
         for (int span = 0; span < river.Spans; span++)
             site.Lift(TrussSpan(3.8f, Red), span % 2 == 0 ? left : right, river.SpanPlace(span));
@@ -34,7 +56,7 @@ internal static class BridgeSites
     private static SceneObject Stone()
     {
         var site = new PlacingSite("Stone bridge", new(1, 0, 3.6f), plotYaw: 28) { GhostColor = White, Tolerance = 1.4f };
-        var river = new River(Spans: 3, SpanLength: 3.8f, TownTheme.Downtown, Seed: 9);
+        var river = new River(Spans: 3, SpanLength: 3.8f, TownTheme.Downtown, Seed: 9, s_canal);
         Vector3 left = new(-5.4f, 0, -6.2f), right = new(1.6f, 0, -7.4f);
         for (int span = 0; span < river.Spans; span++)
             site.Lift(StoneSpan(3.8f), span % 2 == 0 ? right : left, river.SpanPlace(span));

@@ -16,8 +16,8 @@ internal static class HouseSites
         ground.AddTo(site.Plot, at);
 
         Vector3 left = new(-3.6f, 0, -5.6f), right = new(3.2f, 0, -4.8f), floor = at with { Y = ground.Top };
-        site.Lift(Room(3.5f, 4.6f, Cream), left, floor + Vector3.Left * 1.75f);
-        site.Lift(Room(3.5f, 4.6f, Butter), right, floor + Vector3.Right * 1.75f);
+        site.Lift(Room(3.5f, 4.6f, Mint), left, floor + Vector3.Left * 1.75f);
+        site.Lift(Room(3.5f, 4.6f, Lilac), right, floor + Vector3.Right * 1.75f);
         site.Lift(Roof(7, 4.6f, RoofRed, Cream, dormer: true), right, floor + Vector3.Up * STOREY);
         site.ParkTruck(new(-6.8f, 0, -0.4f), 160, Orange);
         site.AddCrew(new(6, 0, 2), new(7.6f, 0, -1.2f));
@@ -29,9 +29,9 @@ internal static class HouseSites
         const float WIDTH = 7, DEPTH = 5.4f;
         var site = Yards.Fenced("Bungalow", TownTheme.Seaside, yaw: 20, seed: 5, tolerance: 1.8f);
         var at = new Vector3(-0.5f, 0, 3.6f);
-        new Shell(WIDTH, DEPTH, Mint) { IsBackWallOnly = true }.AddTo(site.Plot, at);
+        new Shell(WIDTH, DEPTH, Teal.Paler(0.45f)) { IsBackWallOnly = true }.AddTo(site.Plot, at);
 
-        RaiseWalls(site, at with { Y = Shell.SLAB }, WIDTH, DEPTH, Mint, withBack: false, door: Red, RoofRed);
+        RaiseWalls(site, at with { Y = Shell.SLAB }, WIDTH, DEPTH, Teal.Paler(0.45f), withBack: false, door: Red, RoofRed);
         site.ParkTruck(new(7, 0, -1.4f), 195, Blue);
         site.AddCrew(new(-6.4f, 0, 1.4f), new(-7.2f, 0, -1));
         return site.Finish(clearance: 8.4f, hookStart: new(0.5f, 0, -1.5f));
@@ -45,7 +45,7 @@ internal static class HouseSites
         var at = new Vector3(0.8f, 0, 3.6f);
         ground.AddTo(site.Plot, at);
 
-        RaiseWalls(site, at with { Y = ground.Top }, WIDTH, DEPTH, Cream, withBack: true, door: null, RoofBlue);
+        RaiseWalls(site, at with { Y = ground.Top }, WIDTH, DEPTH, Coin.Paler(0.3f), withBack: true, door: null, RoofBlue);
         site.ParkTruck(new(-7, 0, -0.6f), 150, Teal);
         site.AddCrew(new(6.4f, 0, 2.6f), new(7.4f, 0, -0.6f));
         return site.Finish(clearance: 10.8f, hookStart: new(0, 0, -1.5f));

@@ -5,13 +5,16 @@ namespace TownWorks.Content;
 /// <summary>
 /// A river along the plot's x axis, with a road that stops at both banks and piers for a bridge of equal spans.
 /// </summary>
-internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int Seed)
+/// <param name="Afloat">What is on the water, modelled round the bridge's middle.</param>
+internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int Seed, Model Afloat)
 {
     private const float LENGTH = 400;
     private const float SURFACE = -1.7f;
     private const float BED = -6;
     private const int RIPPLES = 70;
     private const float BANK = 9;
+    private const float NEAR_APPROACH = 4;
+    private const float FAR_APPROACH = BANK + SiteSurround.COMPOUND_DEPTH;
     private const float PLOT_WIDTH = 26;
     private const float PIER_WIDTH = BridgeParts.WIDTH + 2;
     private const float PIER_THICKNESS = 0.9f;
@@ -32,7 +35,7 @@ internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int S
         var plot = site.Plot;
         var opening = new Rect(-LENGTH / 2, -Width / 2, LENGTH, Width);
         var surround = new SiteSurround(PLOT_WIDTH, Width + 2 * BANK) { Theme = Theme, Seed = Seed };
-        plot.AddChild((surround with { Opening = opening, IsFenced = false }).Build());
+        plot.AddChild((surround with { Opening = opening, IsFenced = false, IsStocked = false }).Build());
         plot.AddGround(Model.For(this, DrawWater));
         plot.AddModel(Model.For(this, DrawWorks));
 
@@ -68,9 +71,15 @@ internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int S
         m.MirrorZ().MirrorX().At((LENGTH + BridgeParts.WIDTH) / 4, 0, Width / 2 + 0.3f)
             .Box((LENGTH - BridgeParts.WIDTH) / 2, 0.14f, 0.7f, Pavement);
 
-        var road = m.MirrorZ().At(0, 0.03f, Width / 2 + 2).Patch(BridgeParts.WIDTH, 4, Pavement).Up(0.02f)
-            .Patch(BridgeParts.WIDTH - 0.7f, 4, Road);
-        road.Up(0.02f).Row(2, z: 2).Patch(0.18f, 1, White);
+        DrawApproach(m.Yaw(180), NEAR_APPROACH);
+        DrawApproach(m, FAR_APPROACH);
+    }
+
+    private void DrawApproach(Shaper m, float length)
+    {
+        var road = m.At(0, 0.03f, (Width + length) / 2).Patch(BridgeParts.WIDTH, length, Pavement).Up(0.02f)
+            .Patch(BridgeParts.WIDTH - 0.7f, length, Road.Paler(0.14f));
+        road.Up(0.02f).Row((int)(length / 2), z: 2).Patch(0.18f, 1, White);
     }
 
     private void DrawWorks(Shaper m)
@@ -87,12 +96,12 @@ internal sealed record River(int Spans, float SpanLength, TownTheme Theme, int S
         bank.At(0, SURFACE, -0.15f).Box(BridgeParts.WIDTH + 0.8f, SEAT - SURFACE, 0.6f, Pavement, 0.06f);
         bank.MirrorX().At(BridgeParts.WIDTH / 2 + 1.5f, 0, 1.3f).Put(SiteProps.Cone);
 
-        var far = m.At(0, 0, Width / 2);
+        var far = m.At(0, 0, Width / 2).Faded(0.08f);
         far.At(0, 0, 4.4f).Row(2, 2.3f).Put(SiteProps.Barrier);
-        far.At(-7.5f, 0, 5).Yaw(8).Put(Supplies.Girders);
-        far.At(6, 0, 5.5f).Yaw(-100).Put(Trucks.Whole(Red.Paler(0.1f), Trucks.FlatBed(Steel)));
-
-        var boat = m.At(-9.5f, SURFACE, Width * 0.22f).Yaw(80).Taper(1, 0.55f, 2.4f, 1.5f, 3.2f, White);
-        boat.Up(0.56f).Patch(1.2f, 2.8f, Timber).Row(2, z: 1.1f).Box(1.4f, 0.06f, 0.35f, Red);
+        far.At(-7.5f, 0, 4.5f).Yaw(8).Put(Supplies.Girders).At(-4.5f, 0, 1).Put(Supplies.CableDrum);
+        far.At(-7, 0, 11.5f).Put(SiteProps.Hut(Theme.Hoarding)).At(-4.2f, 0, 0).Put(SiteProps.Toilet);
+        far.At(7.4f, 0, 5).Yaw(-100).Put(Trucks.Whole(Red.Paler(0.1f), Trucks.FlatBed(Steel)));
+        far.At(6, 0, 11.5f).Put(Supplies.Pipes).At(4.6f, 0, 0).Put(Supplies.Heap(Cement.Paler()));
+        m.Up(SURFACE).Put(Afloat);
     }
 }

@@ -52,14 +52,11 @@ internal static class WreckingSites
         site.AddWorker(new(5.6f, 0, -9.4f));
         foreach (var (plan, at, yaw) in buildings)
         {
-            site.AddGround(DemolitionSite.Footprint(plan.Size), at).LocalEulerAngles = Vector3.Up * yaw;
             var building = site.AddBreakable(plan, at, yaw);
             (building.m_explosionRadius, building.m_explosionForce) = (2.6f, 16);
         }
 
-        var random = new Random(seed);
-        foreach (var chunk in site.GetAllInChildren<FracturedChunk>())
-            chunk.Owner.Add(new SinkingRubble { m_delay = random.Between(SHORTEST_RUBBLE_LIFE, LONGEST_RUBBLE_LIFE) });
+        site.LetRubbleSink(SHORTEST_RUBBLE_LIFE, LONGEST_RUBBLE_LIFE, seed);
 
         WreckingHooker plain = WreckingBalls.Default(), rewarded = WreckingBalls.Rewarded();
         var crane = site.AddCrane(start, plain, rewarded);
