@@ -6,6 +6,11 @@ namespace TownWorks.Engine;
 /// </summary>
 public sealed class FluidEmitter(int capacity) : Component
 {
+    internal const float PARTICLE_VOLUME = 0.02f;
+
+    /// <summary>Particles in one unit of the stream's length.</summary>
+    private const float DENSITY = 24;
+
     private readonly FluidParticle[] m_particles = new FluidParticle[capacity];
     private Vector3? m_lastPosition;
     private float m_owed;
@@ -13,11 +18,6 @@ public sealed class FluidEmitter(int capacity) : Component
 
     /// <summary>How fast the fluid leaves, in units a second; 0 shuts the nozzle.</summary>
     public float Speed { get; set; }
-
-    /// <summary>Particles in one unit of the stream's length.</summary>
-    public float Density { get; init; } = 24;
-
-    public float ParticleVolume { get; init; } = 0.02f;
 
     public int Capacity => capacity;
     public int ActiveCount { get; private set; }
@@ -35,7 +35,7 @@ public sealed class FluidEmitter(int capacity) : Component
         Vector3 now = Owner.Position, before = m_lastPosition ?? now, velocity = -Owner.Up * Speed;
         m_lastPosition = now;
 
-        float due = Speed * Density * step;
+        float due = Speed * DENSITY * step;
         for (m_owed += due; m_owed >= 1 && ActiveCount < capacity; m_owed--)
         {
             // Each starts as far along as if it had left at its own moment, which keeps a moving stream unbroken.

@@ -15,6 +15,7 @@ public sealed class FluidParticleRenderer : Component
     private const float LUMPINESS = 2.4f;
     private const float LUMPY_DEPTH = 0.35f;
     private const float CREASE_SHADING = 1.4f;
+    private const float STREAM_RADIUS = 0.25f;
     private const float STREAM_RIPPLE = 0.12f;
     private const int STREAM_SIDES = 8;
     private const float STREAM_BREAK = 0.8f;
@@ -29,7 +30,6 @@ public sealed class FluidParticleRenderer : Component
     private int m_version;
 
     public Color Color { get; init; } = Color.White;
-    public float StreamRadius { get; init; } = 0.25f;
 
     internal ReadOnlySpan<FluidParticle> Particles => m_solver.Emitter.Particles;
 
@@ -108,7 +108,7 @@ public sealed class FluidParticleRenderer : Component
             }
 
             points[count] = particle.Position;
-            radii[count++] = StreamRadius * (1 + STREAM_RIPPLE * MathF.Sin(particle.m_serial * 0.45f));
+            radii[count++] = STREAM_RADIUS * (1 + STREAM_RIPPLE * MathF.Sin(particle.m_serial * 0.45f));
         }
 
         AddStrand(points[..count], radii[..count]);

@@ -11,6 +11,7 @@ public sealed class FluidSolver : Component
     private const int SMOOTHING_PASSES = 2;
     private const float LONGEST_STEP = 1 / 30f;
     private const float SPLASH_RADIUS = 0.4f;
+    private const float RUNNINESS = 0.45f;
     private const float TOP_SPEED = 2.5f;
 
     private FluidEmitter m_emitter = null!;
@@ -33,9 +34,6 @@ public sealed class FluidSolver : Component
 
     /// <summary>The depth times slope at which the fluid begins to creep. Stiffer fluid heaps higher.</summary>
     public float Stiffness { get; init; } = 0.13f;
-
-    /// <summary>How readily it creeps beyond that.</summary>
-    public float Runniness { get; init; } = 0.45f;
 
     /// <summary>The ground as the fluid feels it: smooth, and never above the real one.</summary>
     internal HeightGrid Bed { get; private set; } = null!;
@@ -108,7 +106,7 @@ public sealed class FluidSolver : Component
         float steepness = slope.Length(), excess = steepness - Stiffness / Math.Max(Depth.At(place), 0.01f);
         if (excess > 0.01f)
         {
-            var next = place - slope / steepness * (Math.Min(excess * Runniness * -Gravity.Y, TOP_SPEED) * step);
+            var next = place - slope / steepness * (Math.Min(excess * RUNNINESS * -Gravity.Y, TOP_SPEED) * step);
             if (CanEnter(place, next))
                 (place, m_hasMoved) = (next, true);
         }
@@ -133,7 +131,7 @@ public sealed class FluidSolver : Component
         foreach (ref readonly var particle in m_emitter.Particles)
         {
             if (particle.m_state == ParticleState.LYING)
-                Depth.Pile(particle.m_position.XZ, m_emitter.ParticleVolume);
+                Depth.Pile(particle.m_position.XZ, FluidEmitter.PARTICLE_VOLUME);
         }
 
         for (int pass = 0; pass < SMOOTHING_PASSES; pass++)

@@ -22,8 +22,7 @@ public static class Input
     public static Touch GetTouch(int index)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)TouchCount, nameof(index));
-        var delta = PointerPressed ? Vector2.Zero : s_now.Pointer - s_before.Pointer;
-        return new Touch(s_now.Pointer, delta, PointerPressed, PointerReleased);
+        return new Touch(s_now.Pointer, PointerPressed);
     }
 
     public static bool KeyHeld(Keys key) => (s_now.Keys & key) != 0;

@@ -18,15 +18,6 @@ public static class Chance
         }
     }
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     private static Random Source => Platform.Current.Random;
 
     /// <summary>Fixes every later draw.</summary>

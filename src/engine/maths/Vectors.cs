@@ -54,8 +54,6 @@ public static class Vectors
         /// <summary>Zero stays zero.</summary>
         public Vector2 Normalized => v.Length() is > TINY and var length ? v / length : Vector2.Zero;
 
-        public static Vector2 LerpClamped(Vector2 from, Vector2 to, float t) => from + (to - from) * Maths.Clamp01(t);
-
         public Vector2 ClampLength(float max) => v.LengthSquared() > max * max ? v.Normalized * max : v;
     }
 

@@ -58,20 +58,6 @@ public sealed class Body : Component
         set => Retune(ref field, value);
     } = 0.6f;
 
-    /// <summary>0 to 1.</summary>
-    public float Bounciness
-    {
-        get;
-        set => Retune(ref field, value);
-    }
-
-    /// <summary>Sweeps the body between steps, for one small or fast enough to pass through things.</summary>
-    public bool IsContinuous
-    {
-        get;
-        set => Retune(ref field, value);
-    }
-
     /// <summary>About the share of its speed that the body loses in a second.</summary>
     public float Drag { get; set; }
 

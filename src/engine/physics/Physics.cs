@@ -6,7 +6,7 @@ public static partial class Physics
     /// <summary>For each layer, the layers it passes through.</summary>
     private static readonly int[] s_ignoredLayers = new int[Layers.COUNT];
 
-    public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+    public static Vector3 Gravity { get; } = new(0, -9.81f, 0);
 
     /// <summary>Holds for contacts and triggers alike, and ends those that are under way.</summary>
     public static void IgnoreLayerCollision(int a, int b, bool ignore = true)

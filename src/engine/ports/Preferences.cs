@@ -26,12 +26,6 @@ public static class Preferences
 
     public static void DeleteKey(string key) => s_changed |= Values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        Values.Clear();
-        s_changed = true;
-    }
-
     /// <summary>A failed write is logged, and tried again at the next save.</summary>
     public static void Save()
     {

@@ -5,8 +5,6 @@ public readonly record struct LayerMask(int Bits)
 {
     public static LayerMask All => new(-1);
 
-    public static LayerMask None => default;
-
     public static LayerMask Of(params ReadOnlySpan<string> names)
     {
         int bits = 0;
@@ -16,8 +14,6 @@ public readonly record struct LayerMask(int Bits)
     }
 
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
-
-    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
 
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
 }

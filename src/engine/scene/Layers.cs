@@ -19,6 +19,4 @@ public static class Layers
         s_names.Add(name);
         return s_names.Count - 1;
     }
-
-    public static string Name(int index) => s_names[index];
 }

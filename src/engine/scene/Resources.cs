@@ -41,13 +41,6 @@ public static class Resources
     /// <summary>Frees the assets that nothing refers to any more.</summary>
     public static void UnloadUnused() => GC.Collect();
 
-    public static List<T> LoadAll<T>(string folder) where T : class =>
-    [
-        .. Paths.Where(path => path.StartsWith(folder.TrimEnd('/') + '/', StringComparison.OrdinalIgnoreCase))
-            .Select(Load<T>)
-            .OfType<T>(),
-    ];
-
     /// <summary>Looks among the folder's own files, so that case is ignored and no path can lead out of it.</summary>
     private static string? FindFile(string path) => Directory.Exists(Folder)
         ? Directory.EnumerateFiles(Path.GetFullPath(Folder), "*", new EnumerationOptions { RecurseSubdirectories = true })

@@ -10,11 +10,6 @@ public static class Scene
     private static readonly List<SceneObject> s_roots = [];
     private static readonly Queue<IDestroyable> s_doomed = [];
 
-    /// <summary>Raised with the scene's name once its objects have woken.</summary>
-    public static event Action<string>? Loaded;
-
-    public static event Action<string>? Unloaded;
-
     public static IReadOnlyList<SceneObject> Roots => s_roots;
 
     public static IReadOnlyList<string> LoadedNames => s_loaded;
@@ -50,7 +45,6 @@ public static class Scene
 
         foreach (var component in waking)
             component.Refresh();
-        Loaded?.Invoke(name);
         return scene;
     }
 
@@ -61,8 +55,7 @@ public static class Scene
     {
         foreach (var root in scene.Roots.Where(root => root.SceneName == scene.Name))
             root.Destroy();
-        if (s_loaded.Remove(scene.Name))
-            Unloaded?.Invoke(scene.Name);
+        s_loaded.Remove(scene.Name);
     }
 
     /// <summary>An empty, active root object.</summary>
@@ -112,9 +105,8 @@ public static class Scene
 
     public static SceneObject? FindByName(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
 
-    public static SceneObject? FindByTag(string tag) => ActiveObjects().FirstOrDefault(found => found.Tag == tag);
-
-    public static IEnumerable<SceneObject> ActiveObjects() => s_roots.SelectMany(root => root.Subtree()).Where(found => found.IsActive);
+    public static IEnumerable<SceneObject> ActiveObjects() =>
+        s_roots.SelectMany(root => root.Subtree()).Where(found => found.IsActive);
 
     internal static void AddRoot(SceneObject root, string sceneName)
     {
@@ -142,5 +134,6 @@ public static class Scene
             component.Invoke(callback);
     }
 
-    private static bool IsSearchable(SceneObject root, bool includeInactive) => includeInactive ? !root.IsDestroyed : root.IsActive;
+    private static bool IsSearchable(SceneObject root, bool includeInactive) =>
+        includeInactive ? !root.IsDestroyed : root.IsActive;
 }

@@ -62,7 +62,9 @@ public sealed partial class SceneObject
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The scale along the object's own axes; approximate under a parent that is stretched at an angle to them.</summary>
+    /// <summary>
+    /// The scale along the object's own axes; approximate under a parent that is stretched at an angle to them.
+    /// </summary>
     public Vector3 WorldScale => Resolved().m_worldScale;
 
     public Vector3 Forward => Rotation * Vector3.Forward;
@@ -101,7 +103,8 @@ public sealed partial class SceneObject
     public void LookAt(Vector3 point, Vector3? up = null) => Rotation = Quaternion.LookRotation(point - Position, up);
 
     /// <summary>Turns the object about its own axes.</summary>
-    public void Rotate(Vector3 eulerDegrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(eulerDegrees));
+    public void Rotate(Vector3 eulerDegrees) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(eulerDegrees));
 
     /// <summary>Swings the object round a world point and axis.</summary>
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)

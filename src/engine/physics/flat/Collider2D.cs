@@ -38,7 +38,8 @@ public sealed class Collider2D : Component
         for (int i = 0; i < m_overlaps.Count; i++)
         {
             if (!m_earlierOverlaps.Contains(m_overlaps[i]))
-                Announce(m_overlaps[i]);
+                Listeners.Tell<ITrigger2DListener, Collider2D>(
+                    Owner, m_overlaps[i], static (listener, other) => listener.OnTriggerEnter2D(other));
         }
     }
 
@@ -52,11 +53,5 @@ public sealed class Collider2D : Component
     {
         var gap = Vector2.Abs((other.Owner.Position - Owner.Position).XY) - (Size * Scale + other.Size * other.Scale) / 2;
         return Vector2.Max(gap, Vector2.Zero).Length() <= WorldRadius + other.WorldRadius;
-    }
-
-    private void Announce(Collider2D other)
-    {
-        for (int i = 0; i < Owner.Components.Count; i++)
-            (Owner.Components[i] as ITrigger2DListener)?.OnTriggerEnter2D(other);
     }
 }

@@ -207,8 +207,6 @@ internal sealed class Actor
         Rigid.AllowedMotion = IsDynamic ? MotionAxes.All & ~(MotionAxes)body.Locks : MotionAxes.All;
         Rigid.AffectedByGravity = body.UseGravity;
         Rigid.Friction = body.Friction;
-        Rigid.Restitution = body.Bounciness;
-        Rigid.EnableCcd = body.IsContinuous && IsDynamic;
         Rigid.Damping = (0, 0);
         m_isSweeping = false;
     }

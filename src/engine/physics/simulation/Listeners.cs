@@ -15,7 +15,7 @@ internal static class Listeners
             Tell(holder, news, tell);
     }
 
-    private static void Tell<TListener, TNews>(SceneObject holder, TNews news, Action<TListener, TNews> tell)
+    public static void Tell<TListener, TNews>(SceneObject holder, TNews news, Action<TListener, TNews> tell)
     {
         for (int i = 0; i < holder.Components.Count; i++)
         {

@@ -3,6 +3,7 @@ namespace TownWorks.Engine;
 /// <summary>Shows text in its rectangle. Text that does not fit spills over and is never clipped.</summary>
 public class Label : Graphic
 {
+    private const float MIN_FONT_SIZE = 18;
     private const float SHRINK_STEP = 0.95f;
     private const float BOLD_FATTENING = 0.018f;
 
@@ -20,10 +21,8 @@ public class Label : Graphic
 
     public float FontSize { get; set; } = 48;
 
-    /// <summary>Shrinks the text until it fits, from <see cref="MaxFontSize"/> down to <see cref="MinFontSize"/>.</summary>
+    /// <summary>Shrinks the text until it fits, from <see cref="MaxFontSize"/> down to <see cref="MIN_FONT_SIZE"/>.</summary>
     public bool AutoSize { get; set; }
-
-    public float MinFontSize { get; set; } = 18;
 
     /// <summary>The font size, unless set.</summary>
     public float? MaxFontSize { get; set; }
@@ -32,8 +31,6 @@ public class Label : Graphic
 
     /// <summary>Reads the tags b, i, color=#RRGGBB and size=N.</summary>
     public bool RichText { get; set; } = true;
-
-    public bool Bold { get; set; }
 
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
@@ -103,14 +100,14 @@ public class Label : Graphic
                 continue;
 
             var shown = color ?? (glyph.Color ?? Color) with { A = Color.A };
-            painter.DrawGlyph(glyph, origin, fatten + (Bold || glyph.Bold ? BOLD_FATTENING : 0), shown);
+            painter.DrawGlyph(glyph, origin, fatten + (glyph.Bold ? BOLD_FATTENING : 0), shown);
         }
     }
 
     private TextBlock Broken()
     {
         float largest = AutoSize ? MaxFontSize ?? FontSize : FontSize;
-        float smallest = AutoSize ? MinFontSize : largest;
+        float smallest = AutoSize ? MIN_FONT_SIZE : largest;
         var settings = new Settings(Text, RichText, FontSize, largest, smallest, Room, Wraps, Alignment.X);
         if (settings == m_brokenWith)
             return m_block;

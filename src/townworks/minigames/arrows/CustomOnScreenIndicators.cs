@@ -4,7 +4,7 @@ namespace TownWorks.Game;
 /// The game's target arrows: they can carry a label, stand off their targets, turn smoothly and keep clear of each edge.
 /// The static operations work on the instance created last, and do nothing without one.
 /// </summary>
-public class CustomOnScreenIndicators : IndicatorLayer
+public sealed class CustomOnScreenIndicators : IndicatorLayer
 {
     private static CustomOnScreenIndicators? s_currentInstance;
     private static bool s_showing;

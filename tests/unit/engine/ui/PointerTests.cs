@@ -55,17 +55,18 @@ public class PointerTests
     public void ALockedControlSwallowsThePressAndIsNotSelected() => InFresh.Engine(run =>
     {
         Listener world = new();
-        var toggle = Node(new Toggle(), 200, 200).With(new Image());
+        int clicks = 0;
+        var button = Node(new Button(() => clicks++), 200, 200).With(new Image());
         var group = new CanvasGroup();
-        Scene.Add(FullScreen(new Canvas(), FullScreen(new Image()).With(world), toggle).With(group).Owner);
+        Scene.Add(FullScreen(new Canvas(), FullScreen(new Image()).With(world), button).With(group).Owner);
 
-        run.Player.Tap(toggle);
-        Assert.True(toggle.IsOn);
-        Assert.Same(toggle.Owner, UIPointer.Selected);
+        run.Player.Tap(button);
+        Assert.Equal(1, clicks);
+        Assert.Same(button.Owner, UIPointer.Selected);
 
         group.Interactable = false;
         run.Player.Tap(Display.Center);
-        Assert.True(toggle.IsOn);
+        Assert.Equal(1, clicks);
         Assert.Null(UIPointer.Selected);
         Assert.DoesNotContain("down", world.Heard);
     });

@@ -7,6 +7,7 @@ public sealed class DeliveryTruck : Component, ITriggerListener
     public const string DNAGER_TAG = "DangerCheck";
     public const string BUILDER_TAG = "Builder";
     public const string HOOK_TAG = CraneTags.HOOK;
+    private const string PROGRESS_FORMAT = "{0} / {1}";
 
     public required string m_requiredSupplyTag;
     public int m_requiredSupplies = 3;
@@ -27,7 +28,7 @@ public sealed class DeliveryTruck : Component, ITriggerListener
 
     public void ToggleGlowMaterial(bool m_isGlowing) => m_renderer.Material = m_isGlowing ? m_glowMat : m_standardMat;
 
-    public void UpdateProgressText() => m_progressText.Text = $"{m_currentSupplies} / {m_requiredSupplies}";
+    public void UpdateProgressText() => m_progressText.Text = string.Format(PROGRESS_FORMAT, m_currentSupplies, m_requiredSupplies);
 
     public void OnTriggerEnter(Collider other)
     {

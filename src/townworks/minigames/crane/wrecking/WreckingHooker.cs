@@ -66,10 +66,7 @@ public sealed class WreckingHooker : HookerController
 
     protected override void FixedUpdate()
     {
-        // A step may come before the first frame.
-        if (m_wreckingBallRigidbody is not { } ball)
-            return;
-
+        var ball = m_wreckingBallRigidbody;
         float swing = Maths.Clamp01((m_wreckingBall.Position - Owner.Position).Flat.Length() * m_dragDistFactor);
         ball.Drag = Maths.Lerp(m_dragMinMaxLimit.X, m_dragMinMaxLimit.Y, CVEase.GetEase(m_dragEase)(swing));
         if (m_gravityFactor != 1)
