@@ -28,7 +28,8 @@ public sealed class DeliveryTruck : Component, ITriggerListener
 
     public void ToggleGlowMaterial(bool m_isGlowing) => m_renderer.Material = m_isGlowing ? m_glowMat : m_standardMat;
 
-    public void UpdateProgressText() => m_progressText.Text = string.Format(PROGRESS_FORMAT, m_currentSupplies, m_requiredSupplies);
+    public void UpdateProgressText() =>
+        m_progressText.Text = string.Format(PROGRESS_FORMAT, m_currentSupplies, m_requiredSupplies);
 
     public void OnTriggerEnter(Collider other)
     {
