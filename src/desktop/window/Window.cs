@@ -9,15 +9,7 @@ public sealed class Window : IDisposable
 
     private static readonly Raylib_cs.Color s_bars = new(24, 28, 44);
 
-    private static readonly (KeyboardKey Key, Keys Meaning)[] s_keys =
-    [
-        (KeyboardKey.Escape, Keys.BACK),
-        (KeyboardKey.W, Keys.W),
-        (KeyboardKey.A, Keys.A),
-        (KeyboardKey.S, Keys.S),
-        (KeyboardKey.D, Keys.D),
-    ];
-
+    private readonly WindowInput m_input;
     private readonly SceneRenderer m_scene;
     private bool m_isLimited;
     private double m_frameEnd;
@@ -28,6 +20,7 @@ public sealed class Window : IDisposable
     public Window((int Width, int Height)? size = null)
     {
         NativeWindow.Open(size);
+        m_input = new WindowInput();
         m_scene = new SceneRenderer();
         m_ui = new UIPainter(m_scene.Textures);
     }
@@ -50,18 +43,7 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>The mouse and keys as they were when the last frame was shown.</summary>
-    public InputState ReadInput()
-    {
-        var keys = Keys.NONE;
-        foreach (var (key, meaning) in s_keys)
-            keys |= Raylib.IsKeyDown(key) ? meaning : Keys.NONE;
-
-        // A key that went down and up again between two frames is only in the queue.
-        for (int key; (key = Raylib.GetKeyPressed()) != 0;)
-            keys |= key == (int)KeyboardKey.Escape ? Keys.BACK : Keys.NONE;
-
-        return new InputState(Letterbox.ToDisplay(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left), keys);
-    }
+    public InputState ReadInput() => m_input.Read(Letterbox);
 
     public void Draw()
     {
@@ -72,6 +54,7 @@ public sealed class Window : IDisposable
     /// <summary>Passes a moment of a pause cheaply, while still answering the system.</summary>
     public void Idle()
     {
+        m_input.Forget();
         Thread.Sleep(IDLE_MS);
         if (Raylib.IsWindowMinimized())
             Raylib.PollInputEvents();
