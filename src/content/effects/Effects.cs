@@ -8,7 +8,8 @@ public static partial class Effects
     private static readonly Material s_inFront = new() { Lit = false, TwoSided = true, OnTop = true };
 
     /// <summary>Confetti from both sides of the view. It is built for the distance that <see cref="Manager"/> places it at.</summary>
-    public static Template LevelComplete { get; } = new(() => new SceneObject("Confetti").With(Cannon(-1), Cannon(1)));
+    public static Template LevelComplete { get; } = new(() =>
+        new SceneObject("Confetti").With(Cannon(-1), Cannon(1)).With(new Cue(StageSounds.Win)));
 
     public static Template HappyWorker { get; } = new(() => new SceneObject("Happy").With(
         new SceneObject("Stars") { LocalPosition = new(0, 2.3f, 0) }.With(new ParticleEmitter
@@ -39,6 +40,7 @@ public static partial class Effects
             Area = new(2, 0, 2),
             Gravity = 14,
         },
+        new Cue(StageSounds.Splash),
         new Transient(seconds: 1.5f)));
 
     /// <summary>A faceted ball one unit across: dust, smoke, spray.</summary>

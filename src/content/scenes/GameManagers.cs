@@ -21,6 +21,7 @@ public static class GameManagers
         Own(Tools.Manager()),
         Own(new ProgressRewardManager()),
         Own(new AudioAutoButton()),
+        Own(new CoinSounds()),
         TitleScreen.Build().Owner,
         MiniGames(),
         Own(new GameManager { m_canvas = canvas }),

@@ -10,8 +10,9 @@ public static partial class DefaultSettings
         cityCompleteMultiplier = 3f,
     };
 
-    // For a player who watches no videos: after the second job, in the middle of the first two cities, early in the third.
-    private static int[] YardUpgradeCosts => [80, 420, 1300, 2500];
+    // For a player who takes the best job that needs no video: after the second job (the very first is worth 120), in the middle
+    // of the first two cities, early in the third.
+    private static int[] YardUpgradeCosts => [130, 420, 1300, 2500];
 
     private static VideoRewardButtonSettings RewardButtons(string earning) => new()
     {
@@ -20,6 +21,6 @@ public static partial class DefaultSettings
         adLocationTriple = earning + "_triple",
         ignoreDoubleTargetShowTriple = 3,
         resetDoubleIgnoreCount = true,
-        collectButtonDelayTime = SECOND,
+        collectButtonDelayTime = 0,
     };
 }

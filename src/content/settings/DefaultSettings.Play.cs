@@ -8,8 +8,8 @@ public static partial class DefaultSettings
 
     private static CVCore.CraneSettings CraneSpeeds => new()
     {
-        craneBaseMovementSpeed = 40f,
-        craneHookBaseForwardMovementSpeed = 12f,
+        craneBaseMovementSpeed = 55f,
+        craneHookBaseForwardMovementSpeed = 24f,
         wreckingCraneBaseMovementSpeed = 48f,
         wreckingCraneHookBaseForwardMovementSpeed = 17f,
     };

@@ -18,6 +18,9 @@ public sealed class Synth
 
     private Synth(float length) => m_samples = new float[(int)(length * AudioClip.SAMPLE_RATE)];
 
+    public static AudioClipReference Sound(string name, float length, float volume, Action<Synth> compose) =>
+        new() { audioClip = Clip(name, length, compose), volume = volume };
+
     /// <summary>A clip of what <paramref name="compose"/> lays down, levelled to the peak that all clips share.</summary>
     public static AudioClip Clip(string name, float length, Action<Synth> compose) => new(name, length, () =>
     {

@@ -18,6 +18,8 @@ public static partial class EnglishTexts
         [GameIntro_TruckFill] = "Fill the trucks!",
         [Tutorial_Joystick] = "Drag the stick to move the crane",
         [Tutorial_Button] = "Press the button",
+        [Tutorial_Aim] = "Bring the magnet over the roof",
+        [Tutorial_Swing] = "Swing the ball into the houses",
         [Tutorial_Steer] = "Hold and drag to move",
         [Bulldozer_DestroyTarget] = "Target",
         [FillingTruck_OhNo] = "Oh no!",

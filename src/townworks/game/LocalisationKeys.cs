@@ -157,9 +157,11 @@ public static class LocalisationKeys
     public const string ToolName_Crane = "ToolName.Crane";
     public const string ToolName_Trucks = "ToolName.Trucks";
     public const string ToolName_WreckingBall = "ToolName.WreckingBall";
+    public const string Tutorial_Aim = "Tutorial.Aim";
     public const string Tutorial_Button = "Tutorial.Button";
     public const string Tutorial_Joystick = "Tutorial.Joystick";
     public const string Tutorial_Steer = "Tutorial.Steer";
+    public const string Tutorial_Swing = "Tutorial.Swing";
     public const string UpgradeButtons_Free = "UpgradeButtons.Free";
     public const string UpgradeButtons_Max = "UpgradeButtons.Max";
 }

@@ -63,13 +63,17 @@ public sealed class AudioTests
     });
 
     [Fact]
-    public void EveryStandardSoundIsAudibleAndNeitherClipsNorClicks()
+    public void EverySharedSoundIsAudibleAndNeitherClipsNorClicks()
     {
-        foreach (var entry in typeof(AudioSoundList).GetFields())
+        var standard = typeof(AudioSoundList).GetFields().Select(entry => entry.GetValue(Sounds.Standard));
+        var ofStages = typeof(StageSounds).GetProperties().Select(entry => entry.GetValue(null));
+        foreach (var clip in standard.Concat(ofStages).OfType<AudioClipReference>().Select(sound => sound.audioClip))
         {
-            float[] samples = ((AudioClipReference)entry.GetValue(Sounds.Standard)!).audioClip!.Samples;
+            if (clip?.Samples is not { } samples)
+                continue;
+
             Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.99f);
-            Assert.True(MathF.Abs(samples[0] - samples[^1]) < 0.05f, entry.Name);
+            Assert.True(MathF.Abs(samples[0] - samples[^1]) < 0.05f, clip.Name);
         }
     }
 

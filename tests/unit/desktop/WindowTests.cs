@@ -20,12 +20,9 @@ public class WindowTests
         display.Do("windowmove", window, 0, 0, "windowsize", window, WIDTH, HEIGHT);
         game.Until("the lit button", IsButtonLit);
 
-        // The mouse is read once a frame, so on a busy machine a whole click can fall between two.
-        game.Until("the purchase", () =>
-        {
-            display.Do("mousemove", x, y, "mousedown", 1, "sleep", "0.3", "mouseup", 1, "sleep", "0.5");
-            return !IsButtonLit();
-        });
+        // One click with no time between its halves, so that no frame sees the button held.
+        display.Do("mousemove", x, y, "click", 1);
+        game.Until("the purchase", () => !IsButtonLit());
 
         game.Terminate();
         Assert.Equal((0, ""), game.Finish());

@@ -103,6 +103,7 @@ public static class Bulldozers
             },
             new Animator(new Clip("Running", 1) { Loops = true }
                 .Move(body, time => Vector3.Up * MathF.Sin(time * MathF.Tau * 8) * 0.018f)),
+            Hum.OfMotion(StageSounds.Engine, vehicle, s_blade.MaxSpeed),
             new Controller(),
             new BulldozerMovement
             {

@@ -16,7 +16,7 @@ public static class DemolitionSite
             site.AddBreakable(plan, new Vector3(x, 0, z), yaw);
         site.LetRubbleSink(SHORTEST_RUBBLE_LIFE, LONGEST_RUBBLE_LIFE, plot.Seed);
 
-        return site.Add(new BulldozerEnvironment
+        return site.With(new ProgressSounds(pause: 0.2f, StageSounds.Rubble)).Add(new BulldozerEnvironment
         {
             m_camCam = BulldozerSite.AddCamera(site),
             m_target = site.GetInChildren<DestructibleObject>()!.Owner,

@@ -44,7 +44,7 @@ public static class FillSite
         foreach (var brick in hole.BricksLeft)
             brick.Require<MeshRenderer>().Tint = random.Pick(s_firings);
 
-        return site.Add(new BulldozerFillEnvironment
+        return site.With(new ProgressSounds(pause: 0.07f, StageSounds.Steps)).Add(new BulldozerFillEnvironment
         {
             m_camCam = BulldozerSite.AddCamera(site),
             m_target = pit,

@@ -43,6 +43,9 @@ public static class CementSite
             site.AddWorker(FoundationPlan.Centre + new Vector3(x, 0, z), yaw);
 
         site.With(new FluidSolver { Region = region, Stiffness = 0.115f }, new FluidColliderChecker());
+        site.With(
+            new Hum(StageSounds.Pour, effort: () => crane.m_fluidEmitter.Speed),
+            new ProgressSounds(pause: 0.07f, StageSounds.Steps));
         return site.Add(new CementPourEnvironment
         {
             m_renderer = site.Add(new FluidParticleRenderer { Color = Palette.Cement.Shaded(0.1f) }),
@@ -124,6 +127,7 @@ public static class CementSite
             new Body { Mass = 14, Drag = 8, UseGravity = false, Locks = UPRIGHT, CenterOfMass = Vector3.Zero },
             new BoxCollider { Center = new Vector3(0, 1, 0.15f), Size = new Vector3(3.1f, 1.6f, 4), Enabled = false },
             new ToolSwapper { m_category = MiniGameCategories.CEMENT_FILLER, m_parent = roller },
+            Hum.OfMotion(StageSounds.Engine, roller, s_rollerSettings.MaxSpeed),
             new Controller(),
             new SteamRollerMovement { m_controlSettings = s_rollerSettings, m_targetRotation = 90 });
         return roller.Add(new Steamroller { m_movementLimits = limits });

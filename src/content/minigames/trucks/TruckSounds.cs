@@ -12,23 +12,23 @@ internal sealed class TruckSounds : Component
     private float m_heardFill;
     private float m_nextRattle;
 
-    private static AudioClipReference Rattle => field ??= Sound("TruckRattle", 0.25f, 0.22f, synth => synth
+    private static AudioClipReference Rattle => field ??= Synth.Sound("TruckRattle", 0.25f, 0.22f, synth => synth
         .Noise(brightness: 0.12f, at: 0, length: 0.25f)
         .Noise(brightness: 0.3f, at: 0.045f, length: 0.08f, volume: 0.5f)
         .Note(Marimba, -12, at: 0, length: 0.1f, volume: 0.5f));
 
-    private static AudioClipReference Enough => field ??= Sound("TruckEnough", 0.35f, 0.35f, synth => synth
+    private static AudioClipReference Enough => field ??= Synth.Sound("TruckEnough", 0.35f, 0.35f, synth => synth
         .Note(Bell, 24, at: 0, length: 0.35f));
 
-    private static AudioClipReference Toot => field ??= Sound("TruckToot", 0.5f, 0.45f, synth => synth
+    private static AudioClipReference Toot => field ??= Synth.Sound("TruckToot", 0.5f, 0.45f, synth => synth
         .Chord(Horn, [0, 4, 7], at: 0, length: 0.11f)
         .Chord(Horn, [4, 7, 12], at: 0.16f, length: 0.32f));
 
-    private static AudioClipReference Groan => field ??= Sound("TruckGroan", 0.6f, 0.4f, synth => synth
+    private static AudioClipReference Groan => field ??= Synth.Sound("TruckGroan", 0.6f, 0.4f, synth => synth
         .Note(Horn, -5, at: 0, length: 0.18f)
         .Note(Horn, -8, at: 0.2f, length: 0.38f, bend: -3));
 
-    private static AudioClipReference Bang => field ??= Sound("TruckBang", 1.1f, 0.55f, synth => synth
+    private static AudioClipReference Bang => field ??= Synth.Sound("TruckBang", 1.1f, 0.55f, synth => synth
         .Note(Horn, -10, at: 0, length: 0.15f, volume: 0.4f, bend: 9)
         .Note(Bass, -17, at: 0.15f, length: 0.4f, bend: -12)
         .Noise(brightness: 0.1f, at: 0.15f, length: 0.9f));
@@ -55,7 +55,4 @@ internal sealed class TruckSounds : Component
         }
         m_heardFill = fill;
     }
-
-    private static AudioClipReference Sound(string name, float length, float volume, Action<Synth> compose) =>
-        new() { audioClip = Synth.Clip(name, length, compose), volume = volume };
 }

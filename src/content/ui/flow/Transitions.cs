@@ -49,7 +49,7 @@ public static class Transitions
             new Clip(ANIM_IDLE).Each(_ => Darken(0)),
             new Clip(ANIM_FADEIN, BLACKOUT_SECONDS).Value(Darken, (0.5f, 0), (BLACKOUT_SECONDS - 0.03f, 1)),
             new Clip(ANIM_FADEOUT, OPEN_SECONDS).Value(Darken, (0.08f, 1), (OPEN_SECONDS, 0)));
-        return animator.Owner.Add(new PopUpFadeToBlackTransition { m_animator = animator });
+        return animator.Owner.With(new Cue(StageSounds.Fail)).Add(new PopUpFadeToBlackTransition { m_animator = animator });
 
         void Darken(float alpha) => black.Color = Color.Black.WithAlpha(alpha);
     });

@@ -17,7 +17,8 @@ public class CraneControlTests
 
         player.MoveTo(CraneCab.JoystickOnScreen + new Vector2(Display.WIDTH / 2, 0));
         player.WaitFrames(59);
-        Assert.Equal(start + 12, Slew, 0.05f);
+        float speed = Corvane.GetGameSettings().townWorksSettings!.craneSettings!.craneBaseMovementSpeed;
+        Assert.Equal(start + 0.3f * speed, Slew, 0.05f);
 
         player.Wait(3);
         Assert.Equal(CraneRig.MAX_SLEW, Slew, 0.001f);

@@ -86,6 +86,9 @@ public sealed class CraneCab
             .Face(Trim, Vector3.Up, new(0, 0, 1.1f), new(0.16f, 0, 1.39f), new(0.68f, 0, 1.22f), new(0.42f, 0, 1.02f));
     });
 
+    private static Model Halo => field ??= new(m =>
+        m.Up(0.02f).Cylinder(1.72f, 0.16f, White, 32).Cylinder(1.56f, 0.19f, Go.Paler(0.25f), 32));
+
     /// <summary>Wears a horseshoe magnet.</summary>
     private static Model Button => field ??= new(m =>
     {
@@ -126,11 +129,20 @@ public sealed class CraneCab
         return housing.AddGroup("Gimbal", yaw: -90).AddChild(Part(Stick, "Stick"));
     }
 
+    private static SceneObject AddHalo(SceneObject housing)
+    {
+        var halo = housing.AddChild(new SceneObject("Halo") { ActiveSelf = false });
+        return halo.With(
+            new MeshRenderer { Mesh = Halo.Mesh, Material = new Material { Lit = false }, CastsShadow = false },
+            new Animator(new Clip("Pulse", 0.5f) { Loops = true }.Scale(halo, (0, 1), (0.25f, 1.14f), (0.5f, 1))));
+    }
+
     private UIAnimator AddButton()
     {
         var housing = AddControl(ButtonBase, s_buttonFoot, CraneController.RELEASE_BUTTON_TAG,
             new BoxCollider { Center = new(0.3f, 0.4f, 0), Size = new(4.2f, 0.8f, 4.2f) });
         var button = housing.AddChild(Part(Button, "Button"));
+        housing.Add(new DropSignal(AddHalo(housing)));
         var (up, down) = (Vector3.Zero, Vector3.Down * BUTTON_TRAVEL);
         var animator = button.Add(new Animator(
             new Clip("Idle"),

@@ -5,19 +5,29 @@ namespace TownWorks.Content;
 /// <summary>Gives a crane's loads their sounds for as long as it is in the scene.</summary>
 public sealed class CraneSounds : Component
 {
-    public static AudioClipReference Button => field ??= Sound("CraneButton", 0.12f, synth => synth
+    public static AudioClipReference Button => field ??= Synth.Sound("CraneButton", 0.12f, volume: 0.45f, synth => synth
         .Noise(brightness: 0.4f, at: 0, length: 0.03f, volume: 0.5f)
         .Note(Marimba, 0, at: 0, length: 0.12f));
 
-    private static AudioClipReference Caught => field ??= Sound("CraneCaught", 0.3f, synth => synth
+    private static AudioClipReference Caught => field ??= Synth.Sound("CraneCaught", 0.3f, volume: 0.45f, synth => synth
         .Noise(brightness: 0.15f, at: 0, length: 0.08f, volume: 0.7f)
         .Note(Bell, -5, at: 0, length: 0.3f, volume: 0.5f));
 
-    public static AudioClipReference Placed => field ??= Sound("CranePlaced", 0.6f, synth => synth
+    public static AudioClipReference LinedUp => field ??= Synth.Sound("CraneLinedUp", 0.25f, volume: 0.25f, synth => synth
+        .Note(Bell, 19, at: 0, length: 0.25f));
+
+    private static AudioClipReference Dropped => field ??= Synth.Sound("CraneDropped", 0.3f, volume: 0.25f, synth => synth
+        .Note(Bubble, 12, at: 0, length: 0.3f, bend: -14));
+
+    public static AudioClipReference Landed => field ??= Synth.Sound("CraneLanded", 0.25f, volume: 0.45f, synth => synth
+        .Noise(brightness: 0.05f, at: 0, length: 0.18f, volume: 0.7f)
+        .Note(Marimba, -19, at: 0, length: 0.25f));
+
+    public static AudioClipReference Placed => field ??= Synth.Sound("CranePlaced", 0.6f, volume: 0.45f, synth => synth
         .Noise(brightness: 0.05f, at: 0, length: 0.12f, volume: 0.7f)
         .Run(Marimba, [12, 16, 19], step: 0.07f, length: 0.35f, at: 0.04f));
 
-    private static AudioClipReference Crash => field ??= Sound("CraneCrash", 0.7f, synth => synth
+    private static AudioClipReference Crash => field ??= Synth.Sound("CraneCrash", 0.7f, volume: 0.45f, synth => synth
         .Noise(brightness: 0.12f, at: 0, length: 0.7f, volume: 0.9f));
 
     private bool m_hasCrashed;
@@ -25,6 +35,7 @@ public sealed class CraneSounds : Component
     protected override void OnEnable()
     {
         GameplayEvents.HookedObjectEvent += OnHooked;
+        GameplayEvents.DropObjectEvent += OnDropped;
         GameplayEvents.PlacedObjectEvent += OnPlaced;
         GameplayEvents.HouseDestroyed += OnHouseDestroyed;
     }
@@ -32,14 +43,14 @@ public sealed class CraneSounds : Component
     protected override void OnDisable()
     {
         GameplayEvents.HookedObjectEvent -= OnHooked;
+        GameplayEvents.DropObjectEvent -= OnDropped;
         GameplayEvents.PlacedObjectEvent -= OnPlaced;
         GameplayEvents.HouseDestroyed -= OnHouseDestroyed;
     }
 
-    internal static AudioClipReference Sound(string name, float length, Action<Synth> compose) =>
-        new() { audioClip = Synth.Clip(name, length, compose), volume = 0.45f };
-
     private static void OnHooked(HookableObject load) => Corvane.PlayOneShotSFX(Caught);
+
+    private static void OnDropped(HookableObject? load) => Corvane.PlayOneShotSFX(Dropped);
 
     private static void OnPlaced(HookableObject load)
     {

@@ -26,6 +26,14 @@ public sealed record Load(string Name, Model Model)
 
     private static Material Chalk => field ??= new Material { Lit = false, Color = Palette.White.WithAlpha(0.75f) };
 
+    internal static LineRenderer PlumbLine(Vector3 top) => new()
+    {
+        Points = [top, top + Vector3.Down * PLUMB_LINE_LENGTH],
+        UseWorldSpace = false,
+        Material = Chalk,
+        CastsShadow = false,
+    };
+
     /// <summary>A new dormant load. While it is carried, a plumb line and a shadow show where it would land.</summary>
     public HookableObject Build()
     {
@@ -38,13 +46,7 @@ public sealed record Load(string Name, Model Model)
         }
 
         var underside = Bounds.Center with { Y = Bounds.Min.Y };
-        var plumbLine = load.AddChild(new SceneObject("Plumb line") { ActiveSelf = false }).With(new LineRenderer
-        {
-            Points = [underside, underside + Vector3.Down * PLUMB_LINE_LENGTH],
-            UseWorldSpace = false,
-            Material = Chalk,
-            CastsShadow = false,
-        });
+        var plumbLine = load.AddChild(new SceneObject("Plumb line") { ActiveSelf = false }).With(PlumbLine(underside));
         var shadow = load.AddChild("Shadow", underside).Add(new Projector
         {
             Color = Palette.Ink.WithAlpha(0.4f),
@@ -54,7 +56,8 @@ public sealed record Load(string Name, Model Model)
 
         load.With(
             new Body { Mass = MASS, Friction = 0.8f, AngularDrag = 1.5f },
-            new RigidbodyGravityScaler { m_gravityScale = GRAVITY_SCALE });
+            new RigidbodyGravityScaler { m_gravityScale = GRAVITY_SCALE },
+            new Thud());
         return load.Add(new HookableObject
         {
             m_indicator = plumbLine,

@@ -34,8 +34,8 @@ public static class Magnet
         var end = sway.AddChild("Cable end").With(new CableEnd { m_cable = cable });
         end.AddToolLooks(MiniGameCategories.CRANE,
             Head.ToObject("Model", castsShadow: false), DeluxeCrane.Horseshoe.ToObject("Horseshoe", castsShadow: false));
-        end.AddChild("Spot", Vector3.Down * HEIGHT)
-            .Add(new Projector { Shape = ProjectorShape.RING, Color = Danger, OrthographicSize = RADIUS + 0.15f });
+        end.AddChild("Spot", Vector3.Down * HEIGHT).With(Load.PlumbLine(Vector3.Zero))
+            .Add(new Projector { Shape = ProjectorShape.RING, Color = Blue, OrthographicSize = RADIUS + 0.15f });
 
         var head = end.AddGroup("Head", Vector3.Down * (HEIGHT / 2), scale: HEAD_SCALE);
         (head.Tag, head.Layer) = (CraneTags.HOOK, Layers.Index(CraneLayers.HOOK));
@@ -44,6 +44,7 @@ public static class Magnet
         var animator = new Animator(
             new Clip("Idle"), Sway(HookerController.ANIM_HOOKPIVOTLEFT, -3), Sway(HookerController.ANIM_HOOKPIVOTRIGHT, 3));
         return hook.With(animator, UIAnimator.Over(animator), new CraneSounds())
+            .With(Hum.OfMotion(StageSounds.Winch, head, fullSpeed: 7))
             .Add(new MagnetHooker { m_hook = head, m_hookPivot = cable, m_endPoint = end, m_pickupUpDuration = 0.9f });
 
         Clip Sway(string name, float roll) =>

@@ -17,7 +17,7 @@ public static class TargetMarker
         var bob = new Clip("Bob", BOB_SECONDS) { Loops = true }
             .Move(arrow.Owner, time => Vector3.Up * (BOB_HEIGHT * MathF.Sin(time / BOB_SECONDS * MathF.PI) - BOB_HEIGHT))
             .Each(_ => (arrow.Enabled, arrow.Owner.Rotation) = (ring.Enabled, Camera.Main.Owner.Rotation));
-        return marker.With(new Animator(bob));
+        return marker.With(new Animator(bob), new OffAtDrop(ring));
     });
 
     private static Material Bright => field ??= new Material { Lit = false };
@@ -34,4 +34,14 @@ public static class TargetMarker
             (-0.36f - rim, 1.8f + rim), (-0.36f - rim, 0.95f + rim), (-0.85f - 2.3f * rim, 0.95f + rim),
         ];
     });
+
+    /// <summary>After the last load nothing else would put the marker away.</summary>
+    private sealed class OffAtDrop(Projector ring) : Component
+    {
+        protected override void OnEnable() => GameplayEvents.DropObjectEvent += OnDrop;
+
+        protected override void OnDisable() => GameplayEvents.DropObjectEvent -= OnDrop;
+
+        private void OnDrop(HookableObject? load) => ring.Enabled = false;
+    }
 }

@@ -8,7 +8,7 @@ internal sealed class BallImpacts : Component, IContactListener
 
     private float m_quietUntil;
 
-    private static AudioClipReference Crash => field ??= CraneSounds.Sound("BallCrash", 0.6f, synth => synth
+    private static AudioClipReference Crash => field ??= Synth.Sound("BallCrash", 0.6f, volume: 0.45f, synth => synth
         .Note(Timbre.Marimba, -24, at: 0, length: 0.35f)
         .Noise(brightness: 0.1f, at: 0, length: 0.6f, volume: 0.9f));
 

@@ -82,7 +82,7 @@ public static class WreckingBalls
             new Rope { End = shackle, Thickness = 0.2f, MostSlack = 2, Tint = rope, CastsShadow = false },
             new RopeCursor());
 
-        return hook.Add(new WreckingHooker
+        return hook.With(Hum.OfMotion(StageSounds.Winch, hook, fullSpeed: 7)).Add(new WreckingHooker
         {
             m_wreckingBall = ball,
             m_ropeLength = CraneRig.RAIL_HEIGHT - LIFT,
