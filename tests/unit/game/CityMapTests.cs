@@ -32,10 +32,11 @@ public class CityMapTests
     });
 
     [Fact]
-    public void TheVideoJobStartsOnlyAfterAFinishedVideo() => OnTheMap.Play(player =>
+    public void TheVideoJobIsMarkedAndStartsOnlyAfterAFinishedVideo() => OnTheMap.Play(player =>
     {
-        player.ReturnFrom(0);
+        player.PlayStage();
         player.ReachMap();
+        Assert.Equal([false, false, true], MapVerbs.Jobs.Select(job => job.AsksForVideo));
         player.TakeJob(video: true);
         player.SkipVideo();
         player.Wait(2);

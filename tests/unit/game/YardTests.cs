@@ -40,7 +40,8 @@ public class YardTests
         List<int> stagesAtUpgrade = [];
         for (int stage = 1; YardUpgradeManager.HasUpgradesLeft() && stage < 100; stage++)
         {
-            SimpleBank.Instance.AddMoney(EconomyHelper.GetCostsOfJob()[1], null);
+            // The best job asks for a video only from the second stage on.
+            SimpleBank.Instance.AddMoney(EconomyHelper.GetCostsOfJob()[stage == 1 ? 2 : 1], null);
             LevelManager.Instance.StageComplete();
             if (CityMap.HasUnlockedCity())
                 SimpleBank.Instance.AddMoney(EconomyHelper.GetNewCityEarnings(), null);

@@ -70,12 +70,12 @@ public class BuildingSitePopUp : Component
         CoreEvents.PopupClosed += CoreEventsPopupClosed;
     }
 
-    protected override void OnFirstFrame() => Appear();
+    // Hiding the pop-up sends its animators back to their first states, and they wake later than it does.
+    protected override void OnEnable() => m_hasAppeared = false;
 
-    // Hiding the pop-up sends its animators back to their first states.
-    protected override void OnEnable()
+    protected override void Update()
     {
-        if (m_hasAppeared)
+        if (!m_hasAppeared)
             Appear();
     }
 
