@@ -21,6 +21,17 @@ public static class DueRewards
         Expect("outfits", watchesVideos ? OutfitsOffered() : 1, CosmeticManager.Instance.NumberOfUnlocks());
     }
 
+    /// <summary>
+    /// Without videos, the second job pays for the yard's first upgrade, and the last is bought in the third city.
+    /// </summary>
+    public static void CheckYard()
+    {
+        Expect("first upgrade's purchase", StagesPlayed >= 2, YardUpgradeManager.GetLevel() > 0);
+        int city = StagesPlayed / STAGES_PER_CITY + 1;
+        if (city != 3)
+            Expect("last upgrade's purchase", city > 3, !YardUpgradeManager.HasUpgradesLeft());
+    }
+
     /// <summary>Those that open a stage, up to the next one, except for the very first.</summary>
     private static IEnumerable<MiniGameCategories> ToolsOffered() => Enumerable.Range(0, StagesPlayed + 1)
         .Select(stage => MiniGameManager.Instance.GetCategory(LevelManager.Instance.GetCurrentStage(stage).miniGameType[0]))

@@ -3,6 +3,9 @@ namespace TownWorks.Playtest;
 /// <summary>A stage from its job to its pay, checked at every step against what the game has saved.</summary>
 public static class StageVerbs
 {
+    /// <summary>Starts the line that is printed, with the stage's number, the moment that a stage is won.</summary>
+    public const string WON = "won stage ";
+
     private const float VERDICT_SECONDS = 30;
 
     extension(ScriptedPlayer player)
@@ -23,6 +26,7 @@ public static class StageVerbs
                     player.PlayAttempt(type, toWin: false);
                 player.PlayAttempt(type, toWin: true, meddleFirst);
             }
+            Console.WriteLine($"{WON}{DueRewards.StagesPlayed}");
 
             player.UntilUndisturbed("the results", () => BetweenStages.CurrentScreen is LevelCompleteScreen);
             var results = (LevelCompleteScreen)BetweenStages.CurrentScreen!;

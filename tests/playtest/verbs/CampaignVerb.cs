@@ -60,9 +60,15 @@ internal static class CampaignVerb
         int goal = StagesPlayed + stages;
         for (int stage = StagesPlayed; stage < goal; stage++)
         {
+            if (options.Backend == null)
+                CheckNextStage(stage);
             run.Player.PlayStage(withVideo: takesOffers && !options.Offline && stage % STAGES_BETWEEN_VIDEOS == 0);
             if (StagesPlayed != stage + 1)
                 throw new PlaytestFailure($"After stage {stage + 1} the game counts {StagesPlayed}.");
+
+            run.Player.ReachMap();
+            if (isOwnSave && !takesOffers)
+                CheckYard();
         }
         run.Player.ReachMap();
         run.Shot("end");
@@ -71,6 +77,15 @@ internal static class CampaignVerb
         string progress = Progress();
         run.Quit();
         return progress;
+    }
+
+    /// <summary>The list is played once, and then its last stages round and round.</summary>
+    private static void CheckNextStage(int played)
+    {
+        int count = Campaign.Stages.Count, repeated = DefaultSettings.Create().gameplaySettings.repeatLastXLevels;
+        var due = Campaign.Stages[played < count ? played : count - repeated + (played - count) % repeated];
+        var next = LevelManager.Instance.GetCurrentStage().miniGameType;
+        PlaytestFailure.Unless(due.SequenceEqual(next), $"Stage {played + 1} is {string.Join(" and ", next)}.");
     }
 
     private static string Progress() =>

@@ -23,6 +23,9 @@ internal sealed class ChildProcess : IDisposable
     public static ChildProcess Game(string? display, params IEnumerable<string> arguments) =>
         new("dotnet", display, [Path.Combine(AppContext.BaseDirectory, "TownWorks.Desktop.dll"), .. arguments]);
 
+    public static ChildProcess Playtest(params IEnumerable<string> arguments) =>
+        new("dotnet", display: null, [Path.Combine(AppContext.BaseDirectory, "TownWorks.Playtest.dll"), .. arguments]);
+
     public string? ReadLine() => m_process.StandardOutput.ReadLine();
 
     /// <summary>Waits for something that the process is expected to bring about while it runs.</summary>
@@ -40,6 +43,15 @@ internal sealed class ChildProcess : IDisposable
     {
         using var kill = new ChildProcess("sh", null, "-c", $"kill -TERM {m_process.Id}");
         kill.Finish();
+    }
+
+    /// <summary>SIGKILL, which leaves it no last word.</summary>
+    public void KillAfter(TimeSpan delay)
+    {
+        if (m_process.WaitForExit(delay))
+            Assert.Fail($"It ended by itself: {m_process.StandardOutput.ReadToEnd()}{m_errors.Result}");
+        m_process.Kill();
+        Finish();
     }
 
     public (int ExitCode, string Errors) Finish()

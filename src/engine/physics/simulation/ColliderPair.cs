@@ -7,6 +7,8 @@ internal readonly record struct ColliderPair(Collider First, Collider Second)
 
     public static ColliderPair Of(Collider a, Collider b) => a.Id < b.Id ? new(a, b) : new(b, a);
 
+    public static int Compare(ColliderPair a, ColliderPair b) => (a.First.Id, a.Second.Id).CompareTo((b.First.Id, b.Second.Id));
+
     public bool Equals(ColliderPair other) => First == other.First && Second == other.Second;
 
     public override int GetHashCode() => First.Id * 92821 + Second.Id;

@@ -69,6 +69,10 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
 
     public void Announce()
     {
+        // The solver finds pairs in an order that differs from run to run.
+        m_ended.Sort(ColliderPair.Compare);
+        m_begun.Sort(static (a, b) => ColliderPair.Compare(ColliderPair.Of(a.Own, a.Other), ColliderPair.Of(b.Own, b.Other)));
+
         foreach (var (a, b) in m_ended)
             TellBoth(new Contact(a, b, default, default, default), static (listener, contact) => listener.OnContactEnd(contact));
 

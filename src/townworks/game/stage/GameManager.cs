@@ -159,6 +159,9 @@ public class GameManager : MonoSingleton<GameManager>
         MiniGames.FinishCurrentMiniGame(levelComplete: true);
         Corvane.SetInt(BucketGameplay.SUB_STAGE_INDEX, 0);
         LevelManager.Instance.StageComplete();
+
+        // The map saves too, but the results and their offers may stay up for any length of time.
+        Corvane.Save();
         InterstitialManager.Instance.TryShowAd(BEFORE_RESULTS_AD_LOCATION, ShowResultsScreen);
     }
 

@@ -108,8 +108,7 @@ public class BodyTests
     {
         static string? Digest(string seed)
         {
-            string playtest = Path.Combine(AppContext.BaseDirectory, "TownWorks.Playtest.dll");
-            using var heap = new ChildProcess("dotnet", display: null, playtest, "heap", "--seed", seed);
+            using var heap = ChildProcess.Playtest("heap", "--seed", seed);
             return heap.ReadLine();
         }
 
