@@ -22,7 +22,7 @@ public class CampaignTests
 
     private static Template[] EnvironmentsOf(MiniGameTypes type) => MiniGameManager.Instance.GetMiniGameFromType(type) switch
     {
-        CraneMiniGame crane => crane.EnvironmentsOf(type),
+        CraneMiniGame crane => crane.EnvironmentsOf(type) ?? [],
         BullDozerMiniGame bulldozer =>
             type == MiniGameTypes.BULLDOZER_FILL ? bulldozer.m_environmentBulldozerFill : bulldozer.m_environmentBulldozer,
         PouringCementMiniGame cement => cement.m_environmentFoundation,

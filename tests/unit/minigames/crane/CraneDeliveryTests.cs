@@ -86,6 +86,17 @@ public class CraneDeliveryTests
         Assert.Same(package.Owner, marker.Parent);
     });
 
+    [Fact]
+    public void APackageThatWasCaughtByItsSideFallsWhenItIsDropped() => InDepot((player, _) =>
+    {
+        var package = Take(player, wanted: true);
+        package.Owner.Position += new Vector3(1.4f, 1.2f, 0);
+
+        player.PressCraneButton();
+        player.Wait(1);
+        Assert.Null(CraneVerbs.Hook.hookedObject);
+    });
+
     private static void InDepot(Action<ScriptedPlayer, CraneDeliveryEnvironment> test) =>
         InStage.Of(MiniGameTypes.CRANE_DELIVERY, variant: 0, test);
 

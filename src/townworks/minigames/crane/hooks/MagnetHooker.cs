@@ -11,6 +11,8 @@ public sealed class MagnetHooker : HookerController
     public const int HAPTICS_EVERY_X_FRAMES = 8;
     public const float COLLIDER_WAIT = 0.2f;
 
+    private const float CLEARANCE = 0.1f;
+
     /// <summary>The magnet's head, with the box collider that is cast towards the floor.</summary>
     public required SceneObject m_hook;
 
@@ -29,6 +31,8 @@ public sealed class MagnetHooker : HookerController
 
     /// <summary>A load that was destroyed on the magnet, as a delivered one can be, no longer counts as held.</summary>
     public HookableObject? hookedObject => m_hookedObject.OrNull();
+
+    private Bounds Reach => m_collider.Bounds with { Size = m_collider.Bounds.Size + new Vector3(2 * CLEARANCE) };
 
     private float CableLength
     {
@@ -49,13 +53,14 @@ public sealed class MagnetHooker : HookerController
 
     public void ReleaseObject()
     {
-        GameplayEvents.SendDropObject(m_hookedObject!);
+        var load = m_hookedObject!;
+        GameplayEvents.SendDropObject(load);
         m_hookedObject = null;
         ShowProjector(true);
 
         // Or the falling load would be caught again at once.
         m_collider.Enabled = false;
-        StartRoutine(CoroutineUtils.Delay(COLLIDER_WAIT, EnableCollider));
+        StartRoutine(EnableColliderWhenClearOf(load));
     }
 
     public void EnableCollider() => m_collider.Enabled = true;
@@ -100,6 +105,17 @@ public sealed class MagnetHooker : HookerController
     {
         m_hookedObject = load;
         ShowProjector(false);
+    }
+
+    /// <summary>A load that was caught by its side takes longer than the wait to fall past the magnet.</summary>
+    private IEnumerator EnableColliderWhenClearOf(HookableObject load)
+    {
+        yield return Wait.Seconds(COLLIDER_WAIT);
+        var blocks = load.OrNull()?.Owner.GetAllInChildren<Collider>() ?? [];
+        Predicate<Collider> isAlongside = block => block.IsAlive() && block.Bounds.Intersects(Reach);
+        while (blocks.Exists(isAlongside) && load.CurrentState == HookableObject.States.FALLING)
+            yield return null;
+        EnableCollider();
     }
 
     private IEnumerator PickUp()
