@@ -41,6 +41,7 @@ internal static class Program
 
     private static int Play(string dataPath, Uri? backend, bool offline)
     {
+        CodeWarmUp.Start();
         try
         {
             using var folder = new DataFolder(dataPath);

@@ -10,6 +10,9 @@ public sealed class Model(Action<Shaper> recipe)
 {
     private static readonly Dictionary<(MethodInfo Recipe, object Arguments), Model> s_variants = [];
 
+    // Growing new lists for every mesh would make several times its size in garbage.
+    private static MeshDraft? s_spareDraft;
+
     public Mesh Mesh => field ??= Build();
 
     /// <summary>The same shape without its colours, to be tinted as a whole.</summary>
@@ -41,8 +44,10 @@ public sealed class Model(Action<Shaper> recipe)
 
     private Mesh Build()
     {
-        var draft = new MeshDraft();
+        var draft = Interlocked.Exchange(ref s_spareDraft, null) ?? new MeshDraft();
         recipe(new Shaper(draft, [Matrix4x4.Identity]));
-        return draft.ToMesh();
+        var mesh = draft.TakeMesh();
+        s_spareDraft = draft;
+        return mesh;
     }
 }

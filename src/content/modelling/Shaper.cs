@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TownWorks.Content;
 
 /// <summary>
@@ -74,13 +76,18 @@ public sealed partial class Shaper
 
     private Shaper Surface(Color color, params ReadOnlySpan<Corner> corners)
     {
-        foreach (var placement in m_placements)
-            m_draft.AddFace(corners, Color.Lerp(color, Palette.Horizon, m_pallor), placement);
+        m_draft.AddFace(corners, Color.Lerp(color, Palette.Horizon, m_pallor), m_placements);
         return this;
     }
 
     private Shaper Repeat(int count, Func<int, Matrix4x4> placement) => Within([.. Enumerable.Range(0, count).Select(placement)]);
 
-    private Shaper Within(params Matrix4x4[] locals) =>
-        new(m_draft, [.. m_placements.SelectMany(outer => locals.Select(local => local * outer))], m_pallor);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Shaper Within(params ReadOnlySpan<Matrix4x4> locals)
+    {
+        var placements = new Matrix4x4[m_placements.Length * locals.Length];
+        for (int i = 0; i < placements.Length; i++)
+            placements[i] = locals[i % locals.Length] * m_placements[i / locals.Length];
+        return new Shaper(m_draft, placements, m_pallor);
+    }
 }

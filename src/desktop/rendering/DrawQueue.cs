@@ -42,6 +42,9 @@ internal sealed unsafe class DrawQueue(GpuCache<Mesh, GpuMesh> meshes) : IDispos
             m_buffer = Rlgl.LoadVertexBuffer(null, m_instances.Length * sizeof(Instance), true);
         }
 
+        if (m_count == 0)
+            return;
+
         m_order.AsSpan(0, m_count).Sort(m_entries.AsSpan(0, m_count));
         for (int i = 0; i < m_count; i++)
             m_instances[i] = Instance.Of(items[m_entries[i].Item]);
@@ -69,6 +72,17 @@ internal sealed unsafe class DrawQueue(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         }
 
         meshes.Get(item.Mesh).Draw(m_buffer, first, m_next - first);
+    }
+
+    /// <summary>Draws all that was added with the shader in use, for a pass whose flags are just <see cref="Sides"/>.</summary>
+    public void DrawAll(ReadOnlySpan<DrawItem> items)
+    {
+        Upload(items);
+        while (Peek(out var entry))
+        {
+            Culling.Show((Sides)entry.Flags);
+            DrawRun(items);
+        }
     }
 
     public void Dispose() => Rlgl.UnloadVertexBuffer(m_buffer);

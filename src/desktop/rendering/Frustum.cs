@@ -28,6 +28,23 @@ internal readonly struct Frustum
     /// <summary>How far ahead the box's farthest corner lies.</summary>
     public float FarthestDepth(in Bounds box) => Farthest(box, m_columns.W);
 
+    /// <summary>The part of the view, from (0, 0) to (1, 1), outside which nothing of the box is seen.</summary>
+    public Rect Outline(in Bounds box)
+    {
+        Vector2 low = Vector2.One, high = Vector2.Zero;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), Projection);
+            if (corner.W <= 0)
+                return new Rect(0, 0, 1, 1);
+
+            var point = Vector2.Clamp((corner.AsVector2() / corner.W + Vector2.One) / 2, Vector2.Zero, Vector2.One);
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+
+        return Rect.FromMinMax(low, high);
+    }
+
     private static bool Reaches(in Bounds box, Vector4 plane) => Farthest(box, plane) >= 0;
 
     private static float Farthest(in Bounds box, Vector4 plane) =>

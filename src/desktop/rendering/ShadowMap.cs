@@ -78,7 +78,7 @@ internal sealed class ShadowMap : IDisposable
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (!item.CastsShadow || item.IsBlended)
+            if (!item.CastsShadow || item.Coat != Coat.OPAQUE)
                 continue;
 
             var inWorld = item.Mesh.Bounds.Transformed(item.Pose);
@@ -141,13 +141,7 @@ internal sealed class ShadowMap : IDisposable
             touched = touched.Union(caster.Area);
         }
 
-        m_queue.Upload(items);
-        while (m_queue.Peek(out var entry))
-        {
-            Culling.Show((Sides)entry.Flags);
-            m_queue.DrawRun(items);
-        }
-
+        m_queue.DrawAll(items);
         return touched;
     }
 

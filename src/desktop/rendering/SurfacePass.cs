@@ -5,8 +5,8 @@ using Mesh = TownWorks.Engine.Mesh;
 namespace TownWorks.Desktop;
 
 /// <summary>
-/// Draws a view into the bound framebuffer: opaque things from near to far, so that hidden pixels are never shaded, then
-/// blended things from far to near, then whatever goes on top. Each gets the cheapest shader that can show it.
+/// Draws a view into the bound framebuffer: opaque things from near to far, then blended things from far to near, each followed
+/// by the projectors' spots on them, then whatever goes on top. Each gets the cheapest shader that can show it.
 /// </summary>
 internal sealed class SurfacePass(DrawQueue queue, TextureCache textures) : IDisposable
 {
@@ -17,30 +17,45 @@ internal sealed class SurfacePass(DrawQueue queue, TextureCache textures) : IDis
         SIDES = 3,
         LIT = 4,
         SHADOWED = 8,
-        SPOTTED = 16,
-        TEXTURED = 32,
-        GLOSSY = 64,
-        BLENDED = 128,
-        ON_TOP = 256,
+        TEXTURED = 16,
+        GLOSSY = 32,
     }
 
-    private const Style SHADER_FEATURES = Style.LIT | Style.SHADOWED | Style.SPOTTED | Style.TEXTURED | Style.GLOSSY;
+    private const Style SHADER_FEATURES = Style.LIT | Style.SHADOWED | Style.TEXTURED | Style.GLOSSY;
     private const int SHADOW_SLOT = 1;
 
-    private readonly Dictionary<(Style, int), ShaderProgram> m_shaders = [];
+    private readonly Dictionary<Style, ShaderProgram> m_shaders = [];
     private readonly Dictionary<(Mesh, Material, Style), long> m_batchOrder = [];
-    private readonly Spots m_spots = new();
+    private readonly SpotPass m_spots = new(queue);
 
     public void Draw(DrawList list, ShadowMap? shadows)
     {
         var frustum = new Frustum(list.View);
-        m_spots.Gather(list, frustum);
-        Enqueue(list.Items, frustum, shadows != null);
-        queue.Upload(list.Items);
-
         Rlgl.ActiveTextureSlot(SHADOW_SLOT);
         Rlgl.EnableTexture(shadows?.Texture ?? 0);
         Rlgl.ActiveTextureSlot(0);
+
+        Draw(list, frustum, shadows, Coat.OPAQUE);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        m_spots.Draw(list, frustum, Coat.OPAQUE);
+        Draw(list, frustum, shadows, Coat.BLENDED);
+        m_spots.Draw(list, frustum, Coat.BLENDED);
+        Rlgl.DisableDepthTest();
+        Draw(list, frustum, shadows, Coat.ON_TOP);
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in m_shaders.Values)
+            shader.Dispose();
+        m_spots.Dispose();
+    }
+
+    private void Draw(DrawList list, in Frustum frustum, ShadowMap? shadows, Coat coat)
+    {
+        Enqueue(list.Items, frustum, shadows != null, coat);
+        queue.Upload(list.Items);
 
         ShaderProgram? shader = null;
         while (queue.Peek(out var entry))
@@ -53,63 +68,54 @@ internal sealed class SurfacePass(DrawQueue queue, TextureCache textures) : IDis
         }
     }
 
-    public void Dispose()
-    {
-        foreach (var shader in m_shaders.Values)
-            shader.Dispose();
-    }
-
-    private void Enqueue(ReadOnlySpan<DrawItem> items, in Frustum frustum, bool shadowed)
+    private void Enqueue(ReadOnlySpan<DrawItem> items, in Frustum frustum, bool shadowed, Coat coat)
     {
         m_batchOrder.Clear();
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
+            if (item.Coat != coat)
+                continue;
             var box = item.Mesh.Bounds.Transformed(item.Pose);
             if (!frustum.Sees(box))
                 continue;
 
             // The bits of a positive float sort as the float does.
-            var style = StyleOf(item, box, shadowed);
+            var style = StyleOf(item, shadowed);
             long depth = BitConverter.SingleToInt32Bits(Math.Max(0, frustum.FarthestDepth(box))), order;
-            if ((style & Style.BLENDED) != 0)
-                order = (item.Material.OnTop ? 2L : 1L) << 60 | (int.MaxValue - depth) << 24 | (uint)i;
+            if (coat != Coat.OPAQUE)
+                order = (int.MaxValue - depth) << 24 | (uint)i;
             else if (!m_batchOrder.TryGetValue((item.Mesh, item.Material, style), out order))
                 m_batchOrder[(item.Mesh, item.Material, style)] = order = depth << 24 | (uint)i;
             queue.Add(new DrawQueue.Entry(i, (int)style), order);
         }
     }
 
-    private Style StyleOf(in DrawItem item, in Bounds box, bool shadowed)
+    private static Style StyleOf(in DrawItem item, bool shadowed)
     {
         var material = item.Material;
-        var style = (Style)Culling.Of(item)
-            | (material.Texture != null ? Style.TEXTURED : 0)
-            | (item.IsBlended ? Style.BLENDED : 0)
-            | (material.OnTop ? Style.ON_TOP : 0);
+        var style = (Style)Culling.Of(item) | (material.Texture != null ? Style.TEXTURED : 0);
         if (!material.Lit)
             return style;
 
         return style | Style.LIT
             | (shadowed && !material.OnTop ? Style.SHADOWED : 0)
-            | (material.Gloss > 0 ? Style.GLOSSY : 0)
-            | (m_spots.FallOn(box) ? Style.SPOTTED : 0);
+            | (material.Gloss > 0 ? Style.GLOSSY : 0);
     }
 
     private ShaderProgram ShaderFor(Style style)
     {
-        var (features, slots) = (style & SHADER_FEATURES, (style & Style.SPOTTED) != 0 ? m_spots.Slots : 0);
-        return m_shaders.GetValueOrDefault((features, slots)) ?? (m_shaders[(features, slots)] = Compile(features, slots));
+        var features = style & SHADER_FEATURES;
+        return m_shaders.GetValueOrDefault(features) ?? (m_shaders[features] = Compile(features));
     }
 
-    private static ShaderProgram Compile(Style features, int spotSlots) => new("surface",
+    private static ShaderProgram Compile(Style features) => new("surface",
     [
         .. Enum.GetValues<Style>().Where(feature => features.HasFlag(feature)).Select(feature => feature.ToString()),
-        $"SPOT_SLOTS {spotSlots}",
-        Gl.IsSoftware ? "FEW_TAPS" : "MANY_TAPS",
+        Gl.IsSoftware ? "ONE_TAP" : "MANY_TAPS",
     ]);
 
-    private void Begin(ShaderProgram shader, in View view, in Frustum frustum, ShadowMap? shadows)
+    private static void Begin(ShaderProgram shader, in View view, in Frustum frustum, ShadowMap? shadows)
     {
         shader.Use();
         shader.Set("viewProjection", frustum.Projection);
@@ -118,7 +124,6 @@ internal sealed class SurfacePass(DrawQueue queue, TextureCache textures) : IDis
         shader.Set("skyLight", Lighting.SkyLight.ToVector());
         shader.Set("groundLight", Lighting.GroundLight.ToVector());
         shader.Set("horizon", Lighting.Horizon.ToVector());
-        m_spots.HandTo(shader);
         if (shadows == null)
         {
             // A picture is lit from over the viewer's shoulder, wherever the sun stands, and has no fog.
@@ -142,12 +147,6 @@ internal sealed class SurfacePass(DrawQueue queue, TextureCache textures) : IDis
             Rlgl.EnableTexture(textures.GetAsItIs(material.Texture).Id);
 
         Culling.Show((Sides)(style & Style.SIDES));
-        if ((style & Style.BLENDED) != 0)
-        {
-            Rlgl.EnableColorBlend();
-            Rlgl.DisableDepthMask();
-        }
-
         if (material.OnTop)
             Rlgl.DisableDepthTest();
     }

@@ -2,10 +2,20 @@ using System.Runtime.InteropServices;
 
 namespace TownWorks.Engine;
 
+/// <summary>The rounds in which a view is painted, in their order.</summary>
+public enum Coat
+{
+    OPAQUE,
+    BLENDED,
+    ON_TOP,
+}
+
 /// <summary>One mesh at one place.</summary>
 public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Pose, Color Tint, bool CastsShadow)
 {
-    public bool IsBlended => Material.Transparent || Material.OnTop || Material.Color.A * Tint.A < 1;
+    public Coat Coat => Material.OnTop ? Coat.ON_TOP
+        : Material.Transparent || Material.Color.A * Tint.A < 1 ? Coat.BLENDED
+        : Coat.OPAQUE;
 }
 
 /// <summary>Everything that one view may show in one frame. The engine fills it; only the host draws it.</summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using TownWorks.Desktop;
 using JsonSerializer = System.Text.Json.JsonSerializer;
 
 namespace TownWorks.Playtest;
@@ -35,6 +36,7 @@ internal static class BenchVerb
 
     private static string Play(string[] scenes, int? variant, bool everyFrame, RunOptions options)
     {
+        CodeWarmUp.Start();
         MiniGameTypes[] games = [.. scenes.Select(name => s_scenes[name]).Where(type => type >= MiniGameTypes.CRANE_ROOF)];
         using var run = new GameRun(options);
         var meter = new FrameMeter(run, everyFrame);

@@ -25,8 +25,9 @@ float tap(float x, float y)
 
 float sunShare()
 {
-#ifdef FEW_TAPS
-    float share = (tap(-0.45, 0.3) + tap(0.45, -0.3)) / 2.0;
+#ifdef ONE_TAP
+    // A software renderer spends a sixth of the frame on each read.
+    float share = textureLod(shadowMap, inShadowMap, 0.0);
 #else
     float share = (tap(-1.0, -1.0) + tap(0.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 0.0) + tap(0.0, 0.0) + tap(1.0, 0.0)
         + tap(-1.0, 1.0) + tap(0.0, 1.0) + tap(1.0, 1.0)) / 9.0;
@@ -42,27 +43,6 @@ float sunShare()
 }
 #endif
 
-#ifdef SPOTTED
-in vec4 ground;
-uniform vec4 spots[SPOT_SLOTS * 3]; // for each: its top and whether it is a ring; its two axes; its colour
-
-vec3 underSpots(vec3 color)
-{
-    float level = clamp(ground.w, 0.0, 1.0);
-    for (int i = 0; i < SPOT_SLOTS * 3; i += 3)
-    {
-        vec3 offset = ground.xyz - spots[i].xyz;
-        vec2 place = vec2(dot(offset.xz, spots[i + 1].xy), dot(offset.xz, spots[i + 1].zw));
-        float inside = 1.0 - dot(place, place);
-        float blob = clamp(inside * 1.6, 0.0, 1.0);
-        float ring = clamp(inside * 14.0, 0.0, 1.0) * clamp(6.5 - inside * 14.0, 0.3, 1.0);
-        float cover = mix(blob * blob, ring, spots[i].w) * step(offset.y, 0.0) * level;
-        color = mix(color, spots[i + 2].rgb, cover * spots[i + 2].a);
-    }
-    return color;
-}
-#endif
-
 void main()
 {
     vec4 color = shade;
@@ -75,9 +55,6 @@ void main()
 #endif
 #ifdef GLOSSY
     color.rgb += (smoothstep(0.75, 1.0, facing) * 0.1 + smoothstep(0.94, 0.985, facing) * 0.17) * share * surface.z;
-#endif
-#ifdef SPOTTED
-    color.rgb = underSpots(color.rgb);
 #endif
 #ifdef LIT
     color.rgb = mix(color.rgb, horizon.rgb, clamp(sunshine.a, 0.0, 1.0));

@@ -13,15 +13,14 @@ uniform vec4 fogRange;    // start, 1 / length
 uniform vec4 shadowTexel; // in the world, in the map
 uniform vec4 surface;     // texture offset, gloss
 
+invariant gl_Position;
+
 out vec4 shade;     // the colour out of the sun, alpha
 #ifdef LIT
 out vec4 sunshine;  // what the sun adds, fog
 #endif
 #ifdef SHADOWED
 out vec3 inShadowMap;
-#endif
-#ifdef SPOTTED
-out vec4 ground;    // world position, how level the face is
 #endif
 #ifdef TEXTURED
 out vec2 inTexture;
@@ -51,9 +50,6 @@ void main()
 
 #ifdef SHADOWED
     inShadowMap = (shadowProjection * vec4(world + n * shadowTexel.x * 1.4, 1.0)).xyz * 0.5 + 0.5;
-#endif
-#ifdef SPOTTED
-    ground = vec4(world, n.y * 4.0 - 0.5);
 #endif
 #ifdef TEXTURED
     inTexture = vec2(uv.x + surface.x, 1.0 - uv.y - surface.y);
