@@ -8,7 +8,7 @@ public static partial class Effects
         new ParticleEmitter
         {
             Mesh = Puff.Mesh,
-            Colors = [Palette.White, Palette.Cream, Palette.Sand],
+            Colors = Plaster,
             PlayOnEnable = false,
             Burst = 36,
             Lifetime = (0.5f, 0.95f),

@@ -1,6 +1,6 @@
 namespace TownWorks.Content;
 
-/// <summary>Puts models under scene objects. Each call returns the new child.</summary>
+/// <summary>Puts models and cameras under scene objects. Each call returns the new child.</summary>
 public static class ModelPlacement
 {
     extension(SceneObject parent)
@@ -15,6 +15,15 @@ public static class ModelPlacement
         /// <summary>An empty object to gather parts under.</summary>
         public SceneObject AddGroup(string name, Vector3 at = default, float yaw = 0, float scale = 1) =>
             parent.AddChild(Posed(new SceneObject(name), at, yaw, scale));
+
+        /// <summary>Looks at the focus from a distance: down by the pitch, and turned from +z by the yaw.</summary>
+        public VirtualCamera AddCamera(VirtualCamera camera, Vector3 focus, float pitch, float yaw, float distance)
+        {
+            var mount = parent.AddChild("Camera");
+            mount.EulerAngles = new Vector3(pitch, yaw, 0);
+            mount.Position = focus - mount.Forward * distance;
+            return mount.Add(camera);
+        }
 
         /// <summary>A model that turns about its z axis for ever, once in so many seconds.</summary>
         public SceneObject AddSpinning(Model model, Vector3 at, float yaw, float seconds)

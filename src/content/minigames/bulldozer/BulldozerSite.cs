@@ -31,25 +31,16 @@ public static class BulldozerSite
     }
 
     /// <summary>It stays where it is and pans after the bulldozer, from so far that up the screen is always about +z.</summary>
-    public static VirtualCamera AddCamera(SceneObject site)
-    {
-        var camera = site.AddChild("Camera");
-        camera.EulerAngles = new Vector3(CAMERA_PITCH, 0, 0);
-        camera.Position = -camera.Forward * CAMERA_DISTANCE;
-        return camera.Add(new VirtualCamera
-        {
-            FieldOfView = FIELD_OF_VIEW,
-            LookAtOffset = Vector3.Forward * LOOK_AHEAD,
-            LookAtShare = PAN_SHARE,
-        });
-    }
+    public static VirtualCamera AddCamera(SceneObject site) => site.AddCamera(
+        new VirtualCamera { FieldOfView = FIELD_OF_VIEW, LookAtOffset = Vector3.Forward * LOOK_AHEAD, LookAtShare = PAN_SHARE },
+        focus: Vector3.Zero, CAMERA_PITCH, yaw: 0, CAMERA_DISTANCE);
 
     private static void AddWalls(SceneObject site, float width, float depth)
     {
         var inside = new Vector3(width - 0.3f, 0, depth - 0.3f);
         var outside = inside + new Vector3(2 * WALL_THICKNESS, WALL_HEIGHT, 2 * WALL_THICKNESS);
         var middle = (inside + outside) / 4;
-        foreach (int side in new[] { -1, 1 })
+        foreach (int side in (int[])[-1, 1])
         {
             site.AddChild("Wall", Vector3.Right * (side * middle.X))
                 .Add(new BoxCollider { Size = outside with { X = WALL_THICKNESS } });

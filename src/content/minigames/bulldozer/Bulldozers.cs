@@ -134,7 +134,7 @@ public static class Bulldozers
     {
         var scoop = vehicle.AddModel(Bulldozer.Scoop(paint, TOOL_WIDTH), s_toolMount);
         scoop.Layer = vehicle.Layer;
-        foreach (int side in new[] { -1, 1 })
+        foreach (int side in (int[])[-1, 1])
             scoop.Add(Upright(new Vector3(side * TOOL_WIDTH / 2, 0, SCOOP_DEPTH / 2), 0.2f, SCOOP_DEPTH));
 
         scoop.AddChild("Collector", new Vector3(0, 0.7f, SCOOP_DEPTH / 2 + 0.3f)).With(

@@ -26,13 +26,13 @@ public static class TrackBelt
     {
         List<Vector3> positions = [], normals = [];
         List<Vector2> uvs = [];
-        foreach (int end in new[] { -1, 1 })
+        foreach (int end in (int[])[-1, 1])
         {
             for (int step = 0; step <= BEND_STEPS; step++)
             {
                 float angle = MathF.PI * step / BEND_STEPS - (end < 0 ? MathF.PI : 0);
                 var outwards = new Vector3(0, MathF.Cos(angle), MathF.Sin(angle));
-                foreach (int side in new[] { -1, 1 })
+                foreach (int side in (int[])[-1, 1])
                 {
                     positions.Add(new Vector3(side * WIDTH / 2, RADIUS, end * REACH) + outwards * RADIUS);
                     normals.Add(outwards);

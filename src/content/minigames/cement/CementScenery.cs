@@ -37,7 +37,7 @@ public static class CementScenery
     {
         Track(TRACK_START, -plan.Size.X / 2);
         Track(plan.Size.X / 2, trackEnd);
-        float lawn = (plan.Size.Z - TRACK_WIDTH) / 2, lawnEnd = -PLOT_DEPTH / 2 - 1.5f;
+        float lawn = (plan.Size.Z - TRACK_WIDTH) / 2, lawnEnd = -PLOT_DEPTH / 2;
         m.At(FoundationPlan.Centre).MirrorZ().At((TRACK_START + lawnEnd) / 2, 0.012f, (TRACK_WIDTH + lawn) / 2)
             .Patch(lawnEnd - TRACK_START, lawn, theme.Ground);
         foreach (var square in plan.SolidSquares)

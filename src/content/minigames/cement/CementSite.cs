@@ -57,13 +57,9 @@ public static class CementSite
         });
     }
 
-    private static VirtualCamera AddCamera(SceneObject site)
-    {
-        var camera = site.AddChild("Camera");
-        camera.EulerAngles = new Vector3(CAMERA_PITCH, 90, 0);
-        camera.Position = FoundationPlan.Centre + Vector3.Right * 1.2f - camera.Forward * CAMERA_DISTANCE;
-        return camera.Add(new VirtualCamera { FieldOfView = OPENING_FIELD_OF_VIEW });
-    }
+    private static VirtualCamera AddCamera(SceneObject site) => site.AddCamera(
+        new VirtualCamera { FieldOfView = OPENING_FIELD_OF_VIEW },
+        FoundationPlan.Centre + Vector3.Right * 1.2f, CAMERA_PITCH, yaw: 90, CAMERA_DISTANCE);
 
     /// <summary>The pit's floor, and solid ground wherever the plan has none dug out.</summary>
     private static void AddGround(SceneObject site, FoundationPlan plan, Bounds region)

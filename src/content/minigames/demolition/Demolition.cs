@@ -11,18 +11,8 @@ public static class Demolition
     // A hair of room round each collider, so that a wall set free settles instead of bursting.
     private const float JOINT = 0.02f;
 
-    public static Template<ParticleEmitter> Dust { get; } = new(() => new ParticleEmitter
-    {
-        Mesh = Effects.Puff.Mesh,
-        Colors = [Palette.Cream, Palette.Sand, Palette.White],
-        Burst = 7,
-        Lifetime = (0.5f, 1),
-        Speed = (1.5f, 3.5f),
-        Size = (0.8f, 1.8f),
-        Spread = 80,
-        Drag = 2.5f,
-        Gravity = -1,
-    });
+    public static Template<ParticleEmitter> Dust { get; } =
+        new(() => Effects.Dust(Effects.Plaster, burst: 7, speed: 4, size: 1.8f));
 
     extension(SceneObject site)
     {

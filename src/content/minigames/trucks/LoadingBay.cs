@@ -30,18 +30,11 @@ internal static class LoadingBay
             new BoxCollider { Center = Vector3.Down, Size = new Vector3(60, 2, 60) });
         foreach (var (x, z, yaw) in s_workers)
             site.AddWorker(new Vector3(x * plan.Side, 0, z), yaw * plan.Side);
-        AddCamera(site, plan);
+        site.AddCamera(new VirtualCamera { FieldOfView = FIELD_OF_VIEW, Priority = CameraManager.ACTIVE_CAMERA_INDEX },
+            s_focus, plan.CameraAngles.Pitch, plan.CameraAngles.Bearing + 180, CAMERA_DISTANCE);
 
         var queue = AddQueue(site, plan);
         return site.Add(new FillingTrucksEnvironment { m_loadingChute = AddChute(site, plan, queue), m_vehicleQueue = queue });
-    }
-
-    private static void AddCamera(SceneObject site, LoadingPlan plan)
-    {
-        var camera = site.AddChild("Camera");
-        camera.EulerAngles = new Vector3(plan.CameraAngles.Pitch, plan.CameraAngles.Bearing + 180, 0);
-        camera.Position = s_focus - camera.Forward * CAMERA_DISTANCE;
-        camera.Add(new VirtualCamera { FieldOfView = FIELD_OF_VIEW, Priority = CameraManager.ACTIVE_CAMERA_INDEX });
     }
 
     private static VehicleQueue AddQueue(SceneObject site, LoadingPlan plan)

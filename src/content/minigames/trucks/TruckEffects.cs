@@ -27,40 +27,29 @@ internal static class TruckEffects
     });
 
     /// <summary>Dust and bouncing lumps where the stream lands.</summary>
-    public static SceneObject Splash(Cargo cargo) => new SceneObject("Splash") { LocalPosition = Vector3.Up * 0.8f }.With(
-        Dust(cargo, dust => (dust.PlayOnEnable, dust.Rate, dust.Speed, dust.Size) = (false, 16, (1.5f, 3), (0.35f, 0.7f))),
-        cargo.Shower(lumps =>
+    public static SceneObject Splash(Cargo cargo)
+    {
+        var dust = Effects.Dust(DustOf(cargo), burst: 0, speed: 3, size: 0.7f);
+        (dust.PlayOnEnable, dust.Rate) = (false, 16);
+        return new SceneObject("Splash") { LocalPosition = Vector3.Up * 0.8f }.With(dust, cargo.Shower(lumps =>
         {
             (lumps.PlayOnEnable, lumps.Rate, lumps.Lifetime) = (false, 30, (0.35f, 0.5f));
             (lumps.Speed, lumps.Spread, lumps.Size) = ((3, 5), 45, (cargo.Grain * 0.4f, cargo.Grain * 0.8f));
         }));
+    }
 
     public static SceneObject Burst(Cargo cargo)
     {
-        var area = new Vector3(Trucks.BED_WIDTH, 1, Trucks.BED_LENGTH);
-        return Waiting("Burst", Trucks.BedMount + Vector3.Up * 1.2f).With(
-            Dust(cargo, dust => (dust.Burst, dust.Area, dust.Speed, dust.Size) = (26, area, (4, 10), (0.9f, 1.8f))),
-            cargo.Shower(lumps =>
-            {
-                (lumps.Rate, lumps.Duration, lumps.Lifetime, lumps.Area) = (520, 0.3f, (2, 2), area);
-                (lumps.Speed, lumps.Spread, lumps.Gravity) = ((5, 12), 65, 15);
-            }));
+        var dust = Effects.Dust(DustOf(cargo), burst: 26, speed: 10, size: 1.8f);
+        dust.Area = new Vector3(Trucks.BED_WIDTH, 1, Trucks.BED_LENGTH);
+        return Waiting("Burst", Trucks.BedMount + Vector3.Up * 1.2f).With(dust, cargo.Shower(lumps =>
+        {
+            (lumps.Rate, lumps.Duration, lumps.Lifetime, lumps.Area) = (520, 0.3f, (2, 2), dust.Area);
+            (lumps.Speed, lumps.Spread, lumps.Gravity) = ((5, 12), 65, 15);
+        }));
     }
 
-    private static ParticleEmitter Dust(Cargo cargo, Action<ParticleEmitter> aim)
-    {
-        var dust = new ParticleEmitter
-        {
-            Mesh = Effects.Puff.Mesh,
-            Colors = [cargo.Bulk.Paler(0.65f), cargo.Bulk.Paler(0.85f)],
-            Lifetime = (0.45f, 0.75f),
-            Spread = 85,
-            Drag = 3,
-            Gravity = -2,
-        };
-        aim(dust);
-        return dust;
-    }
+    private static Color[] DustOf(Cargo cargo) => [cargo.Bulk.Paler(0.65f), cargo.Bulk.Paler(0.85f)];
 
     private static SceneObject Waiting(string name, Vector3 at) => new(name) { LocalPosition = at, ActiveSelf = false };
 

@@ -6,6 +6,7 @@ namespace TownWorks.Content;
 public sealed partial record SiteSurround
 {
     private const float LAYER = 0.004f;
+    private const float BEACH = 5;
     private const float SQUARE_METRES_A_MARK = 60;
 
     private void DrawGround(Shaper m)
@@ -16,17 +17,34 @@ public sealed partial record SiteSurround
         DrawTracks(m.Up(2 * LAYER), random);
         DrawWornPatches(m.Up(LAYER), random);
 
-        var plot = new Rect(-Width / 2 - VERGE, -Depth / 2 - VERGE, Width + 2 * VERGE, Depth + VERGE + COMPOUND_DEPTH);
+        var plot = new Rect(-Width / 2 - VERGE, -Depth / 2, Width + 2 * VERGE, Depth + COMPOUND_DEPTH);
         m.At(0, 0, RoadZ).Faded(BACKGROUND_PALLOR / 2).Put(Streets.Straight(240));
         Cover(m, [plot], Theme.Plot);
-        Cover(m, Subtract(new Rect(-HORIZON, -HORIZON, 2 * HORIZON, 2 * HORIZON), plot), Theme.Ground);
+        Cover(m, Subtract(new Rect(-HORIZON, -HORIZON, 2 * HORIZON, HORIZON + LandEnd), plot), Theme.Ground);
+        if (Theme.HasCoast)
+            DrawCoast(m.At(0, 0, LandEnd), random);
+    }
+
+    private static void DrawCoast(Shaper m, Random random)
+    {
+        m.At(0, 0, BEACH / 2).Patch(2 * HORIZON, BEACH, Sand);
+        var shore = m.At(0, 0, BEACH);
+        shore.At(0, 0, 0.3f).Patch(2 * HORIZON, 0.6f, White).At(0, 0, 1.5f).Patch(2 * HORIZON, 2.4f, Water.Paler(0.4f));
+        shore.At(0, 0, 3 + HORIZON / 2).Patch(2 * HORIZON, HORIZON, Water);
+        for (int ripple = 0; ripple < 40; ripple++)
+            shore.At(random.Between(-60, 60), 0.05f, random.Between(4, 40)).Patch(random.Between(1, 3), 0.3f, Water.Paler(0.55f));
+        for (int side = -1; side <= 1; side++)
+        {
+            shore.At(side * 17 + 5, 0, random.Between(6, 14)).Yaw(70 * side + 50).Scale(0.8f).Put(Boats.Sailboat(Red.Paler()));
+            m.At(side * LOT + 6, 0, BEACH / 2).Put(Leisure.Parasol(side == 0 ? Red : Coin));
+        }
     }
 
     /// <summary>Grass that creeps in from the front and the sides, and hides the plot's straight edge.</summary>
     private void DrawFringe(Shaper m, Random random)
     {
-        for (float x = -Width / 2 - VERGE; x < Width / 2 + VERGE; x += random.Between(1.6f, 2.8f))
-            Clump(x, -Depth / 2 - VERGE);
+        for (float x = -Width / 2 - VERGE; x < Width / 2 + VERGE; x += random.Between(1.6f, 3.2f))
+            Clump(x, -Depth / 2 - 0.8f);
         for (float z = -Depth / 2; z < Depth / 2 + COMPOUND_DEPTH - 2; z += random.Between(1.8f, 3.2f))
         {
             Clump(-Width / 2 - VERGE, z);
@@ -40,7 +58,7 @@ public sealed partial record SiteSurround
                 return;
 
             var clump = m.At(x, 0, z).Jitter(random).Disc(radius, Theme.Ground, 9);
-            if (radius > 1.5f)
+            if (radius > 1.3f)
                 clump.At(radius * 0.7f, 0, 0).Put(Nature.Tuft(Theme.Ground));
         }
     }
@@ -48,12 +66,7 @@ public sealed partial record SiteSurround
     private void DrawStones(Shaper m, Random random)
     {
         foreach (var (spot, i) in Spots(m, random, reach: 1.5f))
-        {
-            if (i % 3 == 0)
-                spot.Put(Nature.Tuft(Theme.Ground));
-            else
-                spot.Put(Nature.Pebbles(i % 3 == 1 ? Theme.Plot.Paler(0.55f) : Theme.Plot.Shaded(0.16f)));
-        }
+            spot.Put(Nature.Pebbles(i % 2 == 0 ? Theme.Plot.Paler(0.55f) : Theme.Plot.Shaded(0.16f)));
     }
 
     /// <summary>The treads of two machines that came in at the front and swung away to either side.</summary>

@@ -16,7 +16,7 @@ public sealed partial record SiteSurround
         if (IsStocked)
             DrawStores(m, random);
 
-        foreach (int side in new[] { -1, 1 })
+        foreach (int side in (int[])[-1, 1])
         {
             for (float z = -Depth / 2 + 2; z < Depth / 2; z += random.Between(3, 8))
                 Stand(m, random.Next(4) == 0 ? SiteProps.Barrel(Blue) : SiteProps.Cone,
@@ -45,7 +45,7 @@ public sealed partial record SiteSurround
 
     private void DrawFence(Shaper m)
     {
-        foreach (int side in new[] { -1, 1 })
+        foreach (int side in (int[])[-1, 1])
         {
             var across = new Rect(-Width / 2, (side * Depth - FENCE_THICKNESS) / 2, Width, FENCE_THICKNESS);
             var along = new Rect((side * Width - FENCE_THICKNESS) / 2, -Depth / 2, FENCE_THICKNESS, Depth);
@@ -66,7 +66,8 @@ public sealed partial record SiteSurround
             float x = (lot - STREET_LOTS / 2) * LOT;
             Stand(m, Theme.AnyBuilding(random), x, kerb + 6.5f, 5);
             Stand(m, Theme.AnyTree(random), x + LOT / 2, kerb + random.Between(1.5f, 4), 2);
-            Stand(m, Theme.AnyTree(random), x + random.Between(3, 9), kerb + random.Between(13, 19), 2, scale: 1.5f);
+            if (!Theme.HasCoast)
+                Stand(m, Theme.AnyTree(random), x + random.Between(3, 9), kerb + random.Between(13, 19), 2, scale: 1.5f);
             if (lot % 2 == 0)
                 Stand(m, Streets.LampPost, x + 4, kerb - 0.8f, 1);
             else if (random.Next(4) > 0)
@@ -100,7 +101,7 @@ public sealed partial record SiteSurround
                 1 => Nature.FlowerBed(random.Pick([White, Blossom, Coin])),
                 _ => Theme.AnyBush(random),
             };
-            Stand(m, prop, x, -Depth / 2 - VERGE - random.Between(1, 7), 1.5f, random.Between(-40, 40));
+            Stand(m, prop, x, -Depth / 2 - random.Between(1.6f, 7), 1.5f, random.Between(-40, 40));
         }
     }
 
@@ -112,15 +113,17 @@ public sealed partial record SiteSurround
         for (int i = 0; i < COPSE_TREES; i++)
         {
             var spot = Around(i, COPSE_TREES, near + random.Between(0, 22));
-            if (spot.Z > -near / 2 && MathF.Abs(spot.Z - RoadZ) > Streets.WIDTH)
+            if (spot.Z > -near / 2 && spot.Z < LandEnd && MathF.Abs(spot.Z - RoadZ) > Streets.WIDTH)
                 Stand(m, Theme.AnyTree(random), spot.X, spot.Z, 3, scale: random.Between(1.4f, 2));
         }
 
         for (int i = 0; i < HILLS; i++)
         {
             float radius = random.Between(38, 58);
-            m.At(Around(i, HILLS, near + 40 + radius + i % 2 * 25)).Scale(radius, random.Between(11, 24), radius)
-                .Put(Nature.Hill(Color.Lerp(Theme.Ground, Leaves, 0.2f + i % 3 * 0.12f)));
+            var foot = Around(i, HILLS, near + 40 + radius + i % 2 * 25);
+            var hill = Nature.Hill(Color.Lerp(Theme.Ground, Leaves, 0.2f + i % 3 * 0.12f));
+            if (foot.Z < LandEnd)
+                m.At(foot).Scale(radius, random.Between(11, 24), radius).Put(hill);
         }
     }
 

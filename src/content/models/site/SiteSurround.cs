@@ -36,6 +36,9 @@ public sealed partial record SiteSurround(float Width, float Depth)
     /// <summary>The z of the middle of the road, which runs along x.</summary>
     public float RoadZ => Depth / 2 + COMPOUND_DEPTH + Streets.WIDTH / 2;
 
+    /// <summary>The z at which the grass ends.</summary>
+    private float LandEnd => Theme.HasCoast ? RoadZ + Streets.WIDTH / 2 + LOT * 0.75f : HORIZON;
+
     /// <summary>A new dormant object. Each side is a mesh of its own, so that those out of view cost nothing.</summary>
     public SceneObject Build()
     {

@@ -30,6 +30,7 @@ public sealed class TownTheme
     {
         Ground = Color.Lerp(Grass, Mint, 0.3f),
         Plot = Color.Lerp(Earth, Sand, 0.7f),
+        HasCoast = true,
         Hoarding = Teal.Paler(0.1f),
         Foliage = [Leaves, Color.Lerp(Leaves, Teal, 0.4f), Color.Lerp(Leaves, Grass, 0.4f)],
         Walls = [White, Mint, Peach, White, Butter, PowderBlue],
@@ -67,6 +68,9 @@ public sealed class TownTheme
 
     /// <summary>The bare ground of a building site.</summary>
     public required Color Plot { get; init; }
+
+    /// <summary>Whether a beach and the sea lie behind the street.</summary>
+    public bool HasCoast { get; init; }
 
     public required Color Hoarding { get; init; }
     public required Color[] Foliage { get; init; }

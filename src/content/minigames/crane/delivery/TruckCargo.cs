@@ -17,20 +17,8 @@ internal sealed class TruckCargo : Component, ITriggerListener
 
     private int m_stowed;
 
-    private static Template Smoke { get; } = new(() => new SceneObject("Smoke").With(
-        new ParticleEmitter
-        {
-            Mesh = Effects.Puff.Mesh,
-            Colors = [Palette.White, Palette.Pavement, Palette.Danger],
-            Burst = 26,
-            Lifetime = (0.4f, 0.8f),
-            Speed = (3, 7),
-            Size = (0.7f, 1.5f),
-            Area = new(1.6f),
-            Spread = 80,
-            Drag = 3,
-        },
-        new Transient(seconds: 1)));
+    private static Template Smoke { get; } =
+        Effects.DustCloud([Palette.White, Palette.Pavement, Palette.Danger], burst: 26, speed: 7, size: 1.5f);
 
     public void OnTriggerEnter(Collider other)
     {

@@ -91,7 +91,7 @@ internal sealed class PlacingSite
     }
 
     private static Model LayDownMat =>
-        field ??= new(m => m.Up(0.02f).Row(5, 0.9f).Box(0.72f, 0.04f, 3.4f, Palette.Timber.Paler(0.25f)));
+        field ??= new(m => m.Up(0.02f).Row(5, 0.9f).Box(0.72f, 0.04f, 3.4f, Color.Lerp(Palette.Timber, Palette.Soil, 0.45f)));
 
     private static void PopsIn(SceneObject model) =>
         model.Add(new Animator(new Clip("Appear", 0.4f).Scale(model, (0, 0.1f), (0.25f, 1.12f), (0.4f, 1))));

@@ -12,19 +12,7 @@ internal sealed class BallImpacts : Component, IContactListener
         .Note(Timbre.Marimba, -24, at: 0, length: 0.35f)
         .Noise(brightness: 0.1f, at: 0, length: 0.6f, volume: 0.9f));
 
-    private static Template Dust { get; } = new(() => new SceneObject("Impact dust").With(
-        new ParticleEmitter
-        {
-            Mesh = Effects.Puff.Mesh,
-            Colors = [Palette.Cream, Palette.White, Palette.Sand],
-            Burst = 12,
-            Lifetime = (0.5f, 1),
-            Speed = (3, 8),
-            Size = (0.7f, 1.6f),
-            Spread = 110,
-            Drag = 3,
-        },
-        new Transient(seconds: 1.2f)));
+    private static Template Dust { get; } = Effects.DustCloud(Effects.Plaster, burst: 12, speed: 8, size: 1.6f);
 
     public void OnContactBegin(Contact contact)
     {
