@@ -3,11 +3,12 @@ namespace TownWorks.Content;
 /// <summary>The particle effects that several games share.</summary>
 public static partial class Effects
 {
-    private static readonly Color[] s_party = [Palette.Coin, Palette.Go, Palette.Danger, Palette.Video, Palette.Blue, Palette.Blossom];
+    private static readonly Color[] s_party =
+        [Palette.Coin, Palette.Go, Palette.Danger, Palette.Video, Palette.Blue, Palette.Blossom];
     private static readonly Material s_flat = new() { Lit = false, TwoSided = true };
     private static readonly Material s_inFront = new() { Lit = false, TwoSided = true, OnTop = true };
 
-    /// <summary>Confetti from both sides of the view. It is built for the distance that <see cref="Manager"/> places it at.</summary>
+    /// <summary>Confetti from both sides of the view. Built for the distance that <see cref="Manager"/> gives it.</summary>
     public static Template LevelComplete { get; } = new(() =>
         new SceneObject("Confetti").With(Cannon(-1), Cannon(1)).With(new Cue(StageSounds.Win)));
 
@@ -52,7 +53,9 @@ public static partial class Effects
 
     private static Model Scrap => field ??= new(m => m.Up(-0.3f).Panel(1, 0.6f, Palette.White));
 
-    /// <summary>Every game's camera has something near it, so the burst always takes the fixed distance and fills the view alike.</summary>
+    /// <summary>
+    /// Every game's camera has something near it, so the burst always takes the fixed distance and fills the view alike.
+    /// </summary>
     public static VFXManager Manager() => new()
     {
         m_levelCompleteVFX = LevelComplete,

@@ -30,7 +30,8 @@ public static class MainScene
             {
                 m_popUpsToStopInput = [SystemPopUps.Info, SystemPopUps.ForceConnection, SystemPopUps.RewardAdBlocker],
             }),
-            m_serverInterface = startUp.Add(new ProjectServerInterface { m_prefabForceUpgradePopUp = BackendPopUps.ForceUpgrade }),
+            m_serverInterface =
+                startUp.Add(new ProjectServerInterface { m_prefabForceUpgradePopUp = BackendPopUps.ForceUpgrade }),
             m_gameSettingsInterface = startUp.Add(new GameSettingsInterface
             {
                 m_gameSettingsScriptable = new() { gameSettings = DefaultSettings.Create() },

@@ -104,7 +104,8 @@ public static class Outfits
     {
         m.Up(0.14f).Dome(0.4f, Palette.Red);
         m.At(0, 0.2f, 0.12f).Yaw(90).Extrude(0.42f, Palette.Trim,
-            (-0.7f, 0), (0.7f, 0), (0.62f, 0.22f), (0.34f, 0.28f), (0.2f, 0.52f), (-0.2f, 0.52f), (-0.34f, 0.28f), (-0.62f, 0.22f));
+            (-0.7f, 0), (0.7f, 0), (0.62f, 0.22f), (0.34f, 0.28f), (0.2f, 0.52f),
+            (-0.2f, 0.52f), (-0.34f, 0.28f), (-0.62f, 0.22f));
         m.At(0, 0.44f, 0.33f).Scale(1, 1, 0.3f).Sphere(0.11f, Palette.White, 8);
         m.At(0.14f, 0.02f, 0.34f).Scale(1, 1, 0.45f).Sphere(0.1f, Palette.Trim, 8);
     })
@@ -126,7 +127,8 @@ public static class Outfits
         m.At(0, -0.14f, 0.22f).Pitch(170).Scale(1, 1, 0.6f).Cone(0.27f, 0.72f, Palette.White, sides: 8);
     })
     {
-        Clothing = m => m.Up(-0.36f).Scale(1, 1, 0.85f).Cone(0.48f, 0.6f, Palette.Video, 0.3f).Cylinder(0.49f, 0.06f, Palette.Coin),
+        Clothing = m => m.Up(-0.36f).Scale(1, 1, 0.85f).Cone(0.48f, 0.6f, Palette.Video, 0.3f)
+            .Cylinder(0.49f, 0.06f, Palette.Coin),
     };
 
     public static Outfit GooseKeeper { get; } = new(Palette.Butter, Palette.Leaves, m =>

@@ -42,7 +42,8 @@ internal sealed class WorkerClips(WorkerRig rig)
     private Clip Breathe(string name, float length)
     {
         var clip = Loop(name, length);
-        return Arms(clip, t => ARM_REST + 4 * Swing(clip, t, 2)).Turn(rig.Torso, t => new Vector3(2 * Swing(clip, t, 2), 0, 2 * Swing(clip, t)));
+        return Arms(clip, t => ARM_REST + 4 * Swing(clip, t, 2))
+            .Turn(rig.Torso, t => new Vector3(2 * Swing(clip, t, 2), 0, 2 * Swing(clip, t)));
     }
 
     private Clip LookAround(string name) => Breathe(name, 4.6f)

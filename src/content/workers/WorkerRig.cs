@@ -38,7 +38,8 @@ internal sealed class WorkerRig
 
     private static Model GooseModel { get; } = new(m =>
     {
-        m.MirrorX().At(0.09f, 0, 0).Cylinder(0.025f, 0.25f, Palette.Orange, 5).At(0, 0, 0.06f).Box(0.13f, 0.03f, 0.2f, Palette.Orange);
+        m.MirrorX().At(0.09f, 0, 0).Cylinder(0.025f, 0.25f, Palette.Orange, 5)
+            .At(0, 0, 0.06f).Box(0.13f, 0.03f, 0.2f, Palette.Orange);
         m.Up(0.42f).Scale(0.85f, 0.8f, 1.25f).Sphere(0.28f, Palette.White, 10);
         m.At(0, 0.45f, -0.22f).Pitch(-55).Cone(0.14f, 0.3f, Palette.White, sides: 8);
         m.Rod(new(0, 0.5f, 0.2f), new(0, 0.98f, 0.28f), 0.075f, Palette.White);
@@ -60,7 +61,8 @@ internal sealed class WorkerRig
         // Nobody should be left standing: the weight sits behind the heels.
         torso.CenterOfMass = new Vector3(0, 0.4f, -0.6f);
 
-        static Collider Limb() => new CapsuleCollider { Radius = 0.11f, Height = LIMB_LENGTH, Center = new(0, -LIMB_LENGTH / 2, 0) };
+        static Collider Limb() =>
+            new CapsuleCollider { Radius = 0.11f, Height = LIMB_LENGTH, Center = new(0, -LIMB_LENGTH / 2, 0) };
 
         Body Limp(SceneObject bone, Collider collider)
         {

@@ -16,7 +16,8 @@ public static class Yard
 
     private static ConstructionYard Build()
     {
-        var root = new SceneObject("Yard").With(new SiteSurround(YardModels.WIDTH, YardModels.DEPTH) { IsStocked = false }.Build());
+        var surround = new SiteSurround(YardModels.WIDTH, YardModels.DEPTH) { IsStocked = false };
+        var root = new SceneObject("Yard").With(surround.Build());
         var levels = root.AddGroup("Levels");
         var lens = root.AddChild("Camera", new(-3, 25, -42));
         lens.LookAt(new Vector3(0, 2.6f, 0));

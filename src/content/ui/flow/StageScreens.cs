@@ -1,5 +1,4 @@
 using static TownWorks.Content.Widgets;
-using static TownWorks.Game.GameScreenManager;
 using static TownWorks.Game.LocalisationKeys;
 
 namespace TownWorks.Content;
@@ -42,16 +41,6 @@ public static class StageScreens
         return RewardWidgets.PayScreen(
             screen, LevelComplete_Title, screen.m_levelIcon, LevelComplete_YouWon, screen.m_claimText, screen.m_videoButton);
     });
-
-    public static void Register()
-    {
-        Resources.Register(GetScreenDir(ScreenID.GAME_SCREEN), () => Game);
-        Resources.Register(GetScreenDir(ScreenID.LEVEL_COMPLETE), () => Results);
-        Resources.Register(PopUpFadeTransition.PREFAB_NAME, () => Transitions.Shutters);
-        Resources.Register(PopUpFadeToBlackTransition.PREFAB_NAME, () => Transitions.Blackout);
-        Resources.Register(PopUpSubStage.PREFAB_NAME, () => Transitions.SubStage);
-        Resources.Register(PopUpCosmeticUnlock.PREFAB_NAME, () => RewardWidgets.CosmeticUnlock);
-    }
 
     private static ProgressBar StageBar()
     {

@@ -12,7 +12,8 @@ internal static class BridgeParts
     {
         int planks = (int)(length / 0.5f);
         m.Row(3, 1.7f).Box(0.4f, DECK - 0.12f, length, Bark);
-        m.Up(DECK - 0.14f).Row(planks, z: length / planks).Box(WIDTH, 0.14f, length / planks - 0.06f, Color.Lerp(Soil, Brick, 0.3f));
+        m.Up(DECK - 0.14f).Row(planks, z: length / planks)
+            .Box(WIDTH, 0.14f, length / planks - 0.06f, Color.Lerp(Soil, Brick, 0.3f));
         var rail = m.MirrorX().At(WIDTH / 2 - 0.15f, DECK, 0);
         rail.Row(3, z: length / 2 - 0.25f).Box(0.26f, 1, 0.26f, White, 0.04f);
         rail.Up(0.35f).Stack(2, 0.42f).Box(0.14f, 0.18f, length, Red);
