@@ -69,8 +69,11 @@ public sealed class WebRequest : IWait
         }
 
         var request = new WebRequest { Address = address };
-        request.m_cancel.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
         request.m_exchange = request.Exchange(message);
+
+        // Set afterwards: a stepped host answers within the call, and how long that took must not decide anything.
+        if (request.IsWaiting)
+            request.m_cancel.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
         return request;
     }
 

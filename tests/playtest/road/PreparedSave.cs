@@ -5,10 +5,17 @@ public static class PreparedSave
 {
     private const int STAGES_PER_SITTING = 4;
 
-    public static GameRun WithSave(this GameRun run, Action<SaveDataManager> write)
+    /// <summary>What a start would find now, whatever a running game holds unsaved.</summary>
+    public static SaveDataManager Load()
     {
         var save = new SaveDataManager();
         save.Initialise(new ProjectSaveDataInterface());
+        return save;
+    }
+
+    public static GameRun WithSave(this GameRun run, Action<SaveDataManager> write)
+    {
+        var save = Load();
         write(save);
         save.Save();
         return run;

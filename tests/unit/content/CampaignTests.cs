@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class CampaignTests
+public sealed class CampaignTests
 {
     [Fact]
     public void TheCampaignUsesEveryEnvironmentAndMeetsEveryTypeInTheFirstCity() => InFresh.Game(_ =>

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class ModellingTests
+public sealed class ModellingTests
 {
     private static readonly Color s_paint = Color.White;
 

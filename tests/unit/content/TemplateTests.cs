@@ -3,7 +3,7 @@ using static System.Reflection.BindingFlags;
 namespace TownWorks.Tests;
 
 /// <summary>Walks all content, for the names that tie it to behaviour and that no compiler checks.</summary>
-public class TemplateTests
+public sealed class TemplateTests
 {
     /// <summary>States that a behaviour names and does without.</summary>
     private static (Type Owner, string State)[] Optional =>

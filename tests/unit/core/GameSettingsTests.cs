@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class GameSettingsTests
+public sealed class GameSettingsTests
 {
     private const string SETTINGS = "games-settings";
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TownWorks.Tests;
 
 public sealed class JsonSerializerTests
@@ -18,7 +16,7 @@ public sealed class JsonSerializerTests
     public void ReadsEachValueAsItsExactType(string json, object? expected)
     {
         bool success = false;
-        Assert.Equal(expected, InGerman(() => JsonSerializer.JsonDecode(json, ref success)));
+        Assert.Equal(expected, InGerman.Run(() => JsonSerializer.JsonDecode(json, ref success)));
         Assert.True(success);
     }
 
@@ -54,7 +52,7 @@ public sealed class JsonSerializerTests
     [InlineData("é\v/\"\\\t😀", "\"\\u00e9\\u000b/\\\"\\\\\\t\\ud83d\\ude00\"")]
     [InlineData(DayOfWeek.Monday, null)]
     public void WritesExactTextsInAnyCulture(object value, string? expected) =>
-        Assert.Equal(expected, InGerman(() => JsonSerializer.JsonEncode(value)));
+        Assert.Equal(expected, InGerman.Run(() => JsonSerializer.JsonEncode(value)));
 
     [Fact]
     public void PrettyTextSortsAndIndentsTablesButNotLists()
@@ -73,19 +71,5 @@ public sealed class JsonSerializerTests
         Assert.Null(JsonSerializer.JsonEncode(new JsonTable { ["a"] = new List<int>() }));
         Assert.Throws<InvalidCastException>(() => JsonSerializer.JsonEncode(new[] { 1 }));
         Assert.Equal("""{"b":1}""", JsonSerializer.JsonEncode(new JsonTable { ["a"] = float.NaN, ["b"] = 1 }));
-    }
-
-    private static T InGerman<T>(Func<T> work)
-    {
-        CultureInfo before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-        try
-        {
-            return work();
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
     }
 }

@@ -39,7 +39,7 @@ public sealed class SaveDataTests
     public void OnlyChangedBucketsAreStoredAndInTheCompressedForm() => InFresh.Engine(_ =>
     {
         Preferences.SetString(BucketRating.BUCKET_KEY, """{"RATING_SHOWN":1}""");
-        SaveDataManager saves = Load();
+        SaveDataManager saves = PreparedSave.Load();
         saves.SetLong(BucketGDPR.TIME_AGREED, "v1", -5);
         saves.SetDictionary(BucketGDPR.AGREED, null, new Dictionary<int, int> { [7] = 8 });
         saves.DeleteKey(BucketGDPR.AGREED, "absent");
@@ -50,7 +50,7 @@ public sealed class SaveDataTests
         Assert.Equal(
             """{"time_agreed_v1":"-5", "agreed_":"{\"key\":[7],\"value\":[8]}"}""",
             Compression.DecompressStringGZip((string)stored["data"]!));
-        Assert.Equal(8, Load().GetDictionary<int, int>(BucketGDPR.AGREED, null)[7]);
+        Assert.Equal(8, PreparedSave.Load().GetDictionary<int, int>(BucketGDPR.AGREED, null)[7]);
         Assert.True(saves.GetBool(BucketRating.RATING_SHOWN, null));
         Assert.Equal("""{"RATING_SHOWN":1}""", Preferences.GetString(BucketRating.BUCKET_KEY));
     });
@@ -70,7 +70,7 @@ public sealed class SaveDataTests
     {
         Preferences.SetString(BucketUseStats.BUCKET_KEY, string.Concat(Enumerable.Repeat(damaged, repeats)));
         Preferences.SetString(BucketGameplay.BUCKET_KEY, """{"chest_index":4}""");
-        SaveDataManager saves = Load();
+        SaveDataManager saves = PreparedSave.Load();
 
         Assert.Empty(saves.GetBucketForKey(BucketUseStats.STATS_BOOT_COUNT)!.GetData());
         Assert.Equal(4, saves.GetInt(CHEST_INDEX, null));
@@ -79,7 +79,7 @@ public sealed class SaveDataTests
     [Fact]
     public void GettersFallBackInsteadOfFailing() => InFresh.Engine(_ =>
     {
-        SaveDataManager saves = Load();
+        SaveDataManager saves = PreparedSave.Load();
         saves.SetInt("unregistered", null, 1);
         saves.SetInt(TOOL_UNLOCKED, "CRANE", 2);
         saves.SetString(COMPLETED_STAGES, null, "garbage");
@@ -107,12 +107,5 @@ public sealed class SaveDataTests
         bucket.CompareKeysGreater(theirs, "rai", "sed");
 
         Assert.Equal("""{"kept":5, "raised":3, "new":4}""", JsonSerializer.JsonEncode(bucket.GetData()));
-    }
-
-    private static SaveDataManager Load()
-    {
-        var saves = new SaveDataManager();
-        saves.Initialise(new ProjectSaveDataInterface());
-        return saves;
     }
 }

@@ -59,12 +59,11 @@ public sealed class UseStatsTests
             new SceneObject("Later").With(new PopUpBase()));
         foreach (int milliseconds in new[] { 1000, 1001, 0 })
         {
-            Application.SetPaused(true);
-            Application.SetPaused(false);
+            run.GoAway();
             run.Host.Clock.Advance(TimeSpan.FromMilliseconds(milliseconds));
         }
 
-        var sent = Assert.Single(run.Outside.Social.AppEvents, sent => sent.Name == "session_length").Parameters!;
+        var sent = run.SentOnce("session_length");
         Assert.Equal<object?>([1001L, "Raised", "Screen"], [sent["session_length"], sent["pop_up_name"], sent["screen_name"]]);
     });
 }

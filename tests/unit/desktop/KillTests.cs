@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class KillTests
+public sealed class KillTests
 {
     private const int KILLS = 4;
     private const int LONGEST_DELAY_MS = 1500;

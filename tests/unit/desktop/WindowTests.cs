@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class WindowTests
+public sealed class WindowTests
 {
     // A window wider than the game, so that the click has to find its way past the bar on the left.
     private const int WIDTH = 900, HEIGHT = 640, BAR = 270, SCALE = 3;
@@ -18,17 +18,17 @@ public class WindowTests
         game.Until("the first picture", () => display.ColorAt(512, 384) != Color.Black);
         string window = display.Do("search", "--name", "^Town Works$")!;
         display.Do("windowmove", window, 0, 0, "windowsize", window, WIDTH, HEIGHT);
-        game.Until("the lit button", IsButtonLit);
+        game.Until("the lit button", () => IsButton(Palette.Orange));
 
         // One click with no time between its halves, so that no frame sees the button held.
         display.Do("mousemove", x, y, "click", 1);
-        game.Until("the purchase", () => !IsButtonLit());
+        game.Until("the purchase", () => IsButton(Widgets.Muted.Lighter(0.15f)));
 
         game.Terminate();
         Assert.Equal((0, ""), game.Finish());
         InFresh.Game(_ => Assert.Equal(1, YardUpgradeManager.GetLevel()), options);
 
-        bool IsButtonLit() => Vector4.Distance(display.ColorAt(x, y).ToVector(), Palette.Orange.ToVector()) < 0.25f;
+        bool IsButton(Color face) => Vector4.Distance(display.ColorAt(x, y).ToVector(), face.ToVector()) < 0.25f;
     }
 
     /// <returns>A point on the plain face of the upgrade button, which the next start shows.</returns>

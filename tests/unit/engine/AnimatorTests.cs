@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class AnimatorTests
+public sealed class AnimatorTests
 {
     [Fact]
     public void AStateIsSeenToEndBeforeItsFollowOnAndLoopsKeepCounting() => InFresh.Engine(run =>

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class CameraTests
+public sealed class CameraTests
 {
     [Fact]
     public void ScreenPointsRaysAndWorldPointsAgree() => InFresh.Engine(_ =>

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class FluidTests
+public sealed class FluidTests
 {
     [Fact]
     public void APourSpreadsIntoAHeapThatStandsAndIsTheSameEveryTime()

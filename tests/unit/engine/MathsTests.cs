@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class MathsTests
+public sealed class MathsTests
 {
     [Theory]
     [InlineData(0, 90, 0, 0, 90, 0)]

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class PathTests
+public sealed class PathTests
 {
     [Fact]
     public void TheNearestParameterReachesBothEndsAndIsEvenInDistance()

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class PortTests
+public sealed class PortTests
 {
     [Fact]
     public void OnlyWebAndMailAddressesAreOpened() => InFresh.Engine(run =>

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class RenderingTests
+public sealed class RenderingTests
 {
     // Two pixels wide and one high: opaque red, then half-transparent blue.
     private const string PNG = "iVBORw0KGgoAAAANSUhEUgAAAAIAAAABCAYAAAD0In+KAAAADklEQVR4nGP4z8AAQg0AD3oDfnfpf5cAAAAASUVORK5CYII=";

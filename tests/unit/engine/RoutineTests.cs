@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class RoutineTests
+public sealed class RoutineTests
 {
     [Fact]
     public void EachKindOfWaitEndsInItsOwnFrame() => InFresh.Engine(run =>

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class SceneTests
+public sealed class SceneTests
 {
     [Fact]
     public void CallbacksComeInOrderAndDestructionWaitsForTheEndOfTheFrame() => InFresh.Engine(run =>

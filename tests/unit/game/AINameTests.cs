@@ -1,9 +1,9 @@
 namespace TownWorks.Tests;
 
-public class AINameTests
+public sealed class AINameTests
 {
     [Fact]
-    public void Both_lists_are_handed_out_in_turn_from_one_position() => InFresh.Engine(_ =>
+    public void BothListsAreHandedOutInTurnFromOnePosition() => InFresh.Engine(_ =>
     {
         string[] regular = Draw(255, RandomAINameManager.GetRandomName);
         Assert.Distinct(regular);
@@ -15,16 +15,15 @@ public class AINameTests
     });
 
     [Fact]
-    public void A_seed_fixes_the_shuffle()
+    public void ASeedFixesTheShuffle()
     {
-        using var scratch = new ScratchFolder();
-        string folder = scratch.Path;
+        using var folder = new ScratchFolder();
         foreach (var (start, seed) in new[] { (1, 7), (2, 7), (2, 8) })
-            ShuffleInto(Path.Combine(folder, $"{start}-{seed}"), start, seed);
+            ShuffleInto(folder.File($"{start}-{seed}"), start, seed);
         Assert.Equal(Order("1-7"), Order("2-7"));
         Assert.NotEqual(Order("2-7"), Order("2-8"));
 
-        string Order(string name) => File.ReadAllText(Path.Combine(folder, name));
+        string Order(string name) => File.ReadAllText(folder.File(name));
     }
 
     private static void ShuffleInto(string file, int start, int seed) => InFresh.Engine(_ =>

@@ -2,7 +2,7 @@ using CameraType = TownWorks.Game.CameraManager.CameraType;
 
 namespace TownWorks.Tests;
 
-public class CameraManagerTests
+public sealed class CameraManagerTests
 {
     [Fact]
     public void RegisteringLowersTheOthersAndADestroyedCameraCountsAsNone() => InFresh.Engine(run =>

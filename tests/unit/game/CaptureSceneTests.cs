@@ -1,9 +1,9 @@
 namespace TownWorks.Tests;
 
-public class CaptureSceneTests
+public sealed class CaptureSceneTests
 {
     [Fact]
-    public void Footage_runs_only_under_the_finger_and_the_scene_can_be_restarted() => InFresh.Engine(run =>
+    public void FootageRunsOnlyUnderTheFingerAndTheSceneCanBeRestarted() => InFresh.Engine(run =>
     {
         Scene.Define("Capture", Build);
         Scene.Load("Capture");

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class ChestTests
+public sealed class ChestTests
 {
     private static int Interval => Corvane.GetGameSettings().townWorksSettings!.chestEveryXMinigames;
 

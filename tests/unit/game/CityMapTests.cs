@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class CityMapTests
+public sealed class CityMapTests
 {
     private static Vector3 CameraTarget => Scene.Find<DragCamera>()!.m_cameraTarget.Position;
 

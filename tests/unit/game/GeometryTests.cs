@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class GeometryTests
+public sealed class GeometryTests
 {
     [Fact]
     public void AnglesWrapClampAndRound()

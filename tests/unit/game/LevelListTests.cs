@@ -2,7 +2,7 @@ using static TownWorks.Game.MiniGameTypes;
 
 namespace TownWorks.Tests;
 
-public class LevelListTests
+public sealed class LevelListTests
 {
     private static RunOptions Offline => new() { Offline = true };
 

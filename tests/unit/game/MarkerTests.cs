@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class MarkerTests
+public sealed class MarkerTests
 {
     [Fact]
     public void OneMarkerFloatsOverTheLoadHoweverOftenItIsUpdatedAndLeavesWithItsSite() => InFresh.Engine(run =>

@@ -3,7 +3,7 @@ using static TownWorks.Tests.StageRig;
 
 namespace TownWorks.Tests;
 
-public class ResultsTests
+public sealed class ResultsTests
 {
     private const string IGNORED = BucketGameplaySubmodule.DOUBLE_BUTTON_IGNORE_COUNT;
 
@@ -35,7 +35,7 @@ public class ResultsTests
     [Fact]
     public void PassingOverTheDoubleEarnsATriple() => Run([CRANE_BRIDGE], player =>
     {
-        var attempts = SentSchemas.Listen(GameOverStatsSchema.EVENT_NAME);
+        var attempts = Sent.Schemas(GameOverStatsSchema.EVENT_NAME);
         Corvane.SetInt(IGNORED, Settings.ignoreDoubleTargetShowTriple, Settings.earningsType);
         long worth = player.TakeJob();
         player.WinAttempt();

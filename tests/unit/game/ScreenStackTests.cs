@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class ScreenStackTests
+public sealed class ScreenStackTests
 {
     [Fact]
     public void OnlyTheTopScreenIsActiveAndWhatLeavesTheStackIsDestroyed() => InFresh.Engine(_ =>

@@ -4,14 +4,14 @@ using static TownWorks.Tests.StageRig;
 
 namespace TownWorks.Tests;
 
-public class StageRunTests
+public sealed class StageRunTests
 {
     [Fact]
     public void AStageRunsThroughALossAndItsSubStagesToThePay() => Run([CRANE_BRIDGE, CEMENT], player =>
     {
         List<string> steps = [];
         MiniGame.MiniGameStageChanged += (type, stage) => steps.Add($"{type}:{stage}");
-        var attempts = SentSchemas.Listen(GameOverStatsSchema.EVENT_NAME);
+        var attempts = Sent.Schemas(GameOverStatsSchema.EVENT_NAME);
 
         long worth = player.TakeJob();
         player.WinAttempt();
@@ -49,9 +49,7 @@ public class StageRunTests
             steps.Take(10));
 
         // Back on the map it is all on disk, without a pause or a quit.
-        var onDisk = new SaveDataManager();
-        onDisk.Initialise(new ProjectSaveDataInterface());
-        Assert.Equal(1, onDisk.GetInt(MINI_GAMES_PLAYED, null));
+        Assert.Equal(1, PreparedSave.Load().GetInt(MINI_GAMES_PLAYED, null));
     });
 
     [Fact]

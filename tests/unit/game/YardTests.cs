@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class YardTests
+public sealed class YardTests
 {
     private static ConstructionYard Yard => Scene.Find<ConstructionYard>()!;
 

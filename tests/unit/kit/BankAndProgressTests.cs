@@ -1,11 +1,11 @@
 namespace TownWorks.Tests;
 
-public class BankAndProgressTests
+public sealed class BankAndProgressTests
 {
     [Fact]
     public void BankSavesAnnouncesAndReportsItsChanges() => CoreOnly.Run(_ =>
     {
-        var sent = SentSchemas.Listen("currency_transaction");
+        var sent = Sent.Schemas("currency_transaction");
         List<long> announced = [];
         SimpleBank.MoneyValueChanged += announced.Add;
 
@@ -55,7 +55,7 @@ public class BankAndProgressTests
         var progress = GameProgressManager.Instance;
         progress.OverrideStage(stage);
         progress.FailStage(-1);
-        var sent = SentSchemas.Listen("game_level_progress");
+        var sent = Sent.Schemas("game_level_progress");
 
         Assert.Equal(nextLevel == 1, progress.CompleteStage(levelSize, -1));
         Assert.Equal((nextLevel, nextStage), (GameProgressManager.CurrentLevel, GameProgressManager.CurrentStage));

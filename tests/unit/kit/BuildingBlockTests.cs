@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class BuildingBlockTests
+public sealed class BuildingBlockTests
 {
     private enum Door { SHUT, AJAR, OPEN, COUNT }
 

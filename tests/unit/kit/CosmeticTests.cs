@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class CosmeticTests
+public sealed class CosmeticTests
 {
     [Fact]
     public void TheSettingsChooseAndOrderTheCosmetics() => WithCosmetics("cxa", (cosmetics, run) =>

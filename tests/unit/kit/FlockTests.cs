@@ -1,11 +1,11 @@
 namespace TownWorks.Tests;
 
-public class FlockTests
+public sealed class FlockTests
 {
     private static FlockManager Flock => FlockManager.Instance;
 
     [Fact]
-    public void Members_keep_apart_and_gather_round_the_leader() => InFresh.Engine(run =>
+    public void MembersKeepApartAndGatherRoundTheLeader() => InFresh.Engine(run =>
     {
         var (first, twin, near, far) = (Member(0, 0), Member(0, 5), Member(3, 0), Member(-15, 0));
         Near.Equal(new(-0.5f, 0, 0), Flock.CumulativeRepulsiveForce(first));

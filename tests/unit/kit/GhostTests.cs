@@ -2,13 +2,14 @@ using static CVGameplay.GhostManager;
 
 namespace TownWorks.Tests;
 
-public class GhostTests
+public sealed class GhostTests
 {
     private static GhostManager Ghosts => GhostManager.Instance;
 
     [Fact]
-    public void Runs_are_saved_side_by_side_and_loaded_in_order() => InFresh.Engine(run =>
+    public void RunsAreSavedSideBySideAndLoadedInOrder() => InFresh.Engine(run =>
     {
+        Ghosts.PauseRecording();
         foreach (int frames in (int[])[12, 1, 15])
             Record(run, frames);
         string stored = File.ReadAllText(FileOf(1));
@@ -38,7 +39,7 @@ public class GhostTests
     });
 
     [Fact]
-    public void A_replay_blends_in_sends_each_event_once_and_finishes() => InFresh.Engine(run =>
+    public void AReplayBlendsInSendsEachEventOnceAndFinishes() => InFresh.Engine(run =>
     {
         var rival = new Rival();
         var player = Scene.Add(new SceneObject { Position = new(0, 0, 8) })

@@ -1,9 +1,9 @@
 namespace TownWorks.Tests;
 
-public class PatternTests
+public sealed class PatternTests
 {
     [Fact]
-    public void A_movement_repeats_back_and_forth_and_calls_back_once() => InFresh.Engine(run =>
+    public void AMovementRepeatsBackAndForthAndCallsBackOnce() => InFresh.Engine(run =>
     {
         var parent = Scene.Add(new SceneObject { LocalScale = new(2) });
         var move = parent.AddChild("Mover").Add(Move(0, 8));
@@ -33,7 +33,7 @@ public class PatternTests
     [InlineData(true, 0, new[] { 2, 12, 22, 26, 16, 6, 2 })]
     [InlineData(false, 1.25f, new[] { 14, 24, 4, 14, 24, 4, 14 })]
     [InlineData(false, -0.5f, new[] { 6, 16, 26, 6, 16, 26, 6 })]
-    public void A_pattern_cycles_without_drift(bool pingpong, float offset, int[] places) => InFresh.Engine(run =>
+    public void APatternCyclesWithoutDrift(bool pingpong, float offset, int[] places) => InFresh.Engine(run =>
     {
         var mover = Scene.Add(new SceneObject().With(
             new Pattern { m_pingpong = pingpong, m_timeOffset = offset }, new PatternDrawer(),
@@ -43,7 +43,7 @@ public class PatternTests
     });
 
     [Fact]
-    public void A_pattern_that_takes_no_time_stays_idle() => InFresh.Engine(run =>
+    public void APatternThatTakesNoTimeStaysIdle() => InFresh.Engine(run =>
     {
         var pattern = Scene.Add(new SceneObject().With(new Pattern(), new PatternMovement())).Require<Pattern>();
         pattern.StopPattern();

@@ -2,14 +2,14 @@ using static TownWorks.Game.BucketGameplaySubmodule;
 
 namespace TownWorks.Tests;
 
-public class PrizeBoxTests
+public sealed class PrizeBoxTests
 {
     private static PrizeManager Prizes => PrizeManager.Instance;
 
     private static PrizeBoxSettings Settings => Corvane.GetGameSettings().gameplaySettings!.prizeBoxSettings!;
 
     [Fact]
-    public void Levels_give_keys_and_the_last_prizes_repeat_and_grow() => Run(_ =>
+    public void LevelsGiveKeysAndTheLastPrizesRepeatAndGrow() => Run(_ =>
     {
         Assert.Equal([3, 6], Enumerable.Range(0, 8).Where(Prizes.TryGiveKey));
         bool isCalledBack = false;
@@ -25,7 +25,7 @@ public class PrizeBoxTests
     });
 
     [Fact]
-    public void Two_videos_open_every_chest_and_the_box_closes_by_itself() => Run(run =>
+    public void TwoVideosOpenEveryChestAndTheBoxClosesByItself() => Run(run =>
     {
         (bool, long)? outcome = null;
         PopUpPrizeBox.PopUpClosed += (cosmetic, coins) => outcome = (cosmetic, coins);
@@ -47,11 +47,11 @@ public class PrizeBoxTests
         run.Player.Until("the box to close", () => outcome != null);
         Assert.Equal((true, 240), outcome);
         Assert.Equal((240, best), (SimpleBank.Instance.Money, CosmeticManager.Instance.GetClientIDOfCurrentCosmetic()));
-        Assert.Equal(3, run.Outside.Social.AppEvents.Single(sent => sent.Name == "prize_screen").Parameters!["attempts"]);
+        Assert.Equal(3, run.SentOnce("prize_screen")["attempts"]);
     });
 
     [Fact]
-    public void Leaving_after_three_chests_pays_once_and_an_overdue_cosmetic_comes_first() => Run(run =>
+    public void LeavingAfterThreeChestsPaysOnceAndAnOverdueCosmeticComesFirst() => Run(run =>
     {
         var (box, chests) = Open(run);
         Assert.False(Prizes.TryDoUnlockFlow(null));
@@ -69,7 +69,7 @@ public class PrizeBoxTests
     });
 
     [Fact]
-    public void A_chest_that_finds_no_cosmetic_still_finishes() => Run(run =>
+    public void AChestThatFindsNoCosmeticStillFinishes() => Run(run =>
     {
         foreach (string id in Cosmetics.Ids)
             CosmeticManager.Instance.UnlockItemWithClientID(id, equip: false);
@@ -82,6 +82,23 @@ public class PrizeBoxTests
         run.Player.Until("the chest to stand open", box.IsScreenResolved);
     });
 
+    [Fact]
+    public void AKeyHasEachOfItsStatesAndCallsBackOnceAwarded() => Run(run =>
+    {
+        Open(run);
+        var key = Scene.Find<PrizeBoxKeyCell>()!;
+        key.PlayLockedAnim();
+        Assert.Equal(PrizeBoxKeyCell.ANIM_KEY_LOCKED, key.m_anim.GetAnimator()!.Current.Name);
+        key.PlayUnlockedAnim();
+        Assert.Equal(PrizeBoxKeyCell.ANIM_KEY_UNLOCKED, key.m_anim.GetAnimator()!.Current.Name);
+
+        int calls = 0;
+        key.PlayRewardedAnim(() => calls++);
+        Assert.Equal(0, calls);
+        run.StepSeconds(2);
+        Assert.Equal(1, calls);
+    });
+
     private static (PopUpPrizeBox, List<PrizeBoxCell>) Open(GameRun run)
     {
         Corvane.SetInt(PRIZE_BOX_KEYS, 4);
@@ -90,7 +107,7 @@ public class PrizeBoxTests
         return (Scene.Find<PopUpPrizeBox>()!, Scene.FindAll<PrizeBoxCell>());
     }
 
-    private static void Run(Action<GameRun> test) => AdRig.Run(run =>
+    private static void Run(Action<GameRun> test) => CoreOnly.Settled(run =>
     {
         Scene.Create("Cosmetics").Add(Cosmetics.Manager());
         run.Step();

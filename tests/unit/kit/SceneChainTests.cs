@@ -1,12 +1,12 @@
 namespace TownWorks.Tests;
 
-public class SceneChainTests
+public sealed class SceneChainTests
 {
     private static readonly SceneReference s_straight = new() { m_name = "Straight" };
     private static readonly SceneReference s_bend = new() { m_name = "Bend" };
 
     [Fact]
-    public void Scenarios_are_laid_end_to_end_and_unloaded_one_by_one() => InFresh.Engine(run =>
+    public void ScenariosAreLaidEndToEndAndUnloadedOneByOne() => InFresh.Engine(run =>
     {
         Scene.Define("Straight", () =>
         [
@@ -48,7 +48,7 @@ public class SceneChainTests
     [InlineData(3, "97897")]
     [InlineData(0, "99999")]
     [InlineData(50, "90123")]
-    public void Play_past_the_last_level_cycles_through_the_buffer(int buffer, string levels)
+    public void PlayPastTheLastLevelCyclesThroughTheBuffer(int buffer, string levels)
     {
         var list = new MultiSceneListData();
         list.levels = [.. "0123456789".Select(id => new MultiSceneListData.SceneData($"{id}", []))];
@@ -57,7 +57,7 @@ public class SceneChainTests
     }
 
     [Fact]
-    public void Palettes_take_turns()
+    public void PalettesTakeTurns()
     {
         var manager = new SimplePaletteManager { m_palettes = [new(), new(), new()] };
         Assert.Same(manager.m_palettes[1], manager.GetPaletteForLevel(7));

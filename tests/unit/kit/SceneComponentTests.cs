@@ -1,33 +1,27 @@
 namespace TownWorks.Tests;
 
-public class SceneComponentTests
+public sealed class SceneComponentTests
 {
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void The_start_up_component_starts_the_sdks(int dependencyStatus) => InFresh.Engine(run =>
+    public void TheStartUpComponentStartsTheSdks(int dependencyStatus) => InFresh.Engine(run =>
     {
         run.Outside.Crashes.DependencyStatus = dependencyStatus;
         Application.TargetFrameRate = 30;
         Scene.Create("Start-up").Add<Analytics>();
-        PauseAndResume();
+        run.GoAway();
         run.Step(3);
-        PauseAndResume();
+        run.GoAway();
 
         Assert.Equal((60, 2), (Application.TargetFrameRate, run.Outside.Social.Activations));
         Assert.True(run.Outside.Progression.IsInitialised);
         Assert.Equal(dependencyStatus == 0, run.Outside.Crashes.HasDefaultApp);
         Assert.Equal(dependencyStatus != 0, run.Logged.Exists(line => line.Level == Log.Level.ERROR));
-
-        static void PauseAndResume()
-        {
-            Application.SetPaused(true);
-            Application.SetPaused(false);
-        }
     });
 
     [Fact]
-    public void A_camera_gets_bands_on_the_sides_that_are_too_long() => InFresh.Engine(run =>
+    public void ACameraGetsBandsOnTheSidesThatAreTooLong() => InFresh.Engine(run =>
     {
         Camera.Main.Owner.Add<CameraAutoFit>();
         run.Step();
@@ -39,7 +33,7 @@ public class SceneComponentTests
     });
 
     [Fact]
-    public void Triggers_report_each_entry_once() => InFresh.Engine(run =>
+    public void TriggersReportEachEntryOnce() => InFresh.Engine(run =>
     {
         var (solid, flat) = (0, 0);
         Scene.Create("Gate").With(
@@ -57,7 +51,7 @@ public class SceneComponentTests
     });
 
     [Fact]
-    public void Objects_leave_after_their_time_or_with_the_generated_level() => CoreOnly.Run(run =>
+    public void ObjectsLeaveAfterTheirTimeOrWithTheGeneratedLevel() => CoreOnly.Run(run =>
     {
         var doomed = Scene.Create("Doomed").With(new KillMePlease { m_killTime = 2 });
         var later = Scene.Create("Later").With(new KillMePlease { m_killTime = 2, m_onAwake = false });

@@ -1,12 +1,12 @@
 namespace TownWorks.Tests;
 
-public class ScoreAndResourceTests
+public sealed class ScoreAndResourceTests
 {
     [Fact]
-    public void Best_scores_are_marked_and_kept_by_placement_over_a_restart()
+    public void BestScoresAreMarkedAndKeptByPlacementOverARestart()
     {
-        using var scratch = new ScratchFolder();
-        var options = new RunOptions { DataFolder = scratch.Path };
+        using var folder = new ScratchFolder();
+        var options = new RunOptions { DataFolder = folder.Path };
         CoreOnly.Run(run =>
         {
             Assert.Equal(("10m", "0m", true, false), GameOver(run, 10));
@@ -23,7 +23,7 @@ public class ScoreAndResourceTests
     }
 
     [Fact]
-    public void A_resource_is_stored_spent_and_counted_up() => InFresh.Engine(run =>
+    public void AResourceIsStoredSpentAndCountedUp() => InFresh.Engine(run =>
     {
         Preferences.SetString("Resource_gems", "abc");
         Preferences.SetString("Resource_wood", "1000");
@@ -47,7 +47,7 @@ public class ScoreAndResourceTests
     [InlineData(false, new[] { 130 }, 1, 30f / 250)]
     [InlineData(false, new[] { 1000 }, 1, 900f / 250)]
     [InlineData(true, new[] { 100, 150, 200 }, 2, 1)]
-    public void Experience_gains_a_level_at_a_time(bool accumulates, int[] gifts, int level, float share)
+    public void ExperienceGainsALevelAtATime(bool accumulates, int[] gifts, int level, float share)
     {
         var experience = new Experience { m_xpData = Table, m_accumulativeXP = accumulates };
         experience.Init(-3, 0);
@@ -56,7 +56,7 @@ public class ScoreAndResourceTests
     }
 
     [Fact]
-    public void The_experience_bar_starts_from_the_save_eases_up_and_follows_a_level_up() => CoreOnly.Run(run =>
+    public void TheExperienceBarStartsFromTheSaveEasesUpAndFollowsALevelUp() => CoreOnly.Run(run =>
     {
         Corvane.SetInt("current_xp", 20);
         Scene.Add(new SceneObject().With(

@@ -1,9 +1,9 @@
 namespace TownWorks.Tests;
 
-public class SplineTests
+public sealed class SplineTests
 {
     [Fact]
-    public void A_parameter_is_spread_by_curve_or_by_length()
+    public void AParameterIsSpreadByCurveOrByLength()
     {
         var spline = OneThenThreeLong();
         Near.Equal(new(1, 0, 0), spline.GetPoint(0.5f));
@@ -18,7 +18,7 @@ public class SplineTests
     }
 
     [Fact]
-    public void Shares_that_fall_short_give_the_end()
+    public void SharesThatFallShortGiveTheEnd()
     {
         var spline = OneThenThreeLong();
         spline.Points = [.. Enumerable.Repeat(Vector3.One, 7)];
@@ -26,7 +26,7 @@ public class SplineTests
     }
 
     [Fact]
-    public void Handles_follow_their_joint_and_each_other()
+    public void HandlesFollowTheirJointAndEachOther()
     {
         var spline = OneThenThreeLong();
         spline.SetControlPoint(3, new(1, 1, 0));
@@ -49,7 +49,7 @@ public class SplineTests
     }
 
     [Fact]
-    public void A_spline_is_drawn_lined_with_copies_and_followed() => InFresh.Engine(run =>
+    public void ASplineIsDrawnLinedWithCopiesAndFollowed() => InFresh.Engine(run =>
     {
         var spline = Scene.Create("Spline").Add<Spline>();
         var drawer = Scene.Create("Drawer").Add(

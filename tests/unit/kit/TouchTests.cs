@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class TouchTests
+public sealed class TouchTests
 {
     private static readonly Vector2 s_start = new(200, 500);
 

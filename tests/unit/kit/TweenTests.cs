@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class TweenTests
+public sealed class TweenTests
 {
     [Fact]
     public void EveryEaseRunsFromZeroToOneAndEachOutMirrorsItsIn()

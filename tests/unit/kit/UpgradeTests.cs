@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class UpgradeTests
+public sealed class UpgradeTests
 {
     private const string POWER = "Crane.Power";
 
@@ -9,7 +9,7 @@ public class UpgradeTests
     private static SimpleBank Bank => SimpleBank.Instance;
 
     [Fact]
-    public void Costs_and_values_follow_their_curves()
+    public void CostsAndValuesFollowTheirCurves()
     {
         Assert.Equal(196, new UpgradeCost { initialValue = 100, increaseValue = 48.5f }.At(2));
         Assert.Equal(200, new UpgradeCost { initialValue = 100, increaseValue = 49.5f }.At(2));
@@ -26,7 +26,7 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void Coins_then_a_video_lead_to_the_cap_where_nothing_is_offered() => AdRig.Run(run =>
+    public void CoinsThenAVideoLeadToTheCapWhereNothingIsOffered() => CoreOnly.Settled(run =>
     {
         Register(new() { initialValue = 1000, increaseValue = 500, videoRewardAdLocation = "upgrade" }, maxLevel: 2);
         var button = Show(run);
@@ -47,7 +47,7 @@ public class UpgradeTests
     });
 
     [Fact]
-    public void The_third_unaffordable_start_offers_a_video_but_never_at_the_cap() => CoreOnly.Run(run =>
+    public void TheThirdUnaffordableStartOffersAVideoButNeverAtTheCap() => CoreOnly.Run(run =>
     {
         Register(new() { initialValue = 100, numberOfUpgradesUnaffordableBeforeFreeOffer = 3, videoRewardAdLocation = "up" });
         Assert.Equal([false, false, true], Enumerable.Range(0, 3).Select(_ => Show(run).m_button.Interactable));
@@ -64,7 +64,27 @@ public class UpgradeTests
     });
 
     [Fact]
-    public void A_value_decays_to_its_minimum_and_no_further() => CoreOnly.Run(_ =>
+    public void AForcedHintShutsOutTheRestOfALocalisedScreenUntilThePurchase() => CoreOnly.Run(run =>
+    {
+        Upgrades.Register(POWER, new UpgradeData
+        {
+            m_name = LocalisationKeys.Generic_GameName,
+            m_costFormat = RankingCell.POINTS_FORMAT_KEY,
+            m_cost = new() { initialValue = 1000, attemptsWhilstAvailableBeforeUpgradeHint = -1, forceUpgradeOnHint = true },
+        }, 0);
+        Upgrades.Configure(useLocalisedStrings: true);
+        var button = Show(run);
+        button.m_uiBlocker = new SceneObject { ActiveSelf = false };
+        Assert.Equal(("Town Works", "1,000 pts"), (button.m_name!.Text, button.m_cost.Text));
+
+        Bank.AddMoney(2000, null);
+        Assert.True(button.m_uiBlocker.ActiveSelf);
+        button.OnPressed();
+        Assert.False(button.m_uiBlocker.ActiveSelf);
+    });
+
+    [Fact]
+    public void AValueDecaysToItsMinimumAndNoFurther() => CoreOnly.Run(_ =>
     {
         Upgrades.Register(POWER, new UpgradeSettings
         {
@@ -77,12 +97,14 @@ public class UpgradeTests
     });
 
     [Fact]
-    public void Time_away_pays_whole_minutes_once_and_a_video_doubles_them() => AdRig.Run(run =>
+    public void TimeAwayPaysWholeMinutesOnceAndAVideoDoublesThem() => CoreOnly.Settled(run =>
     {
         UpgradeSettings window = new() { value = new() { initialValue = 10.5f }, minTimeAway = 60_000, maxTimeAway = 7_200_000 };
         Upgrades.RegisterOfflineEarnings(POWER, window, new() { ignoreDoubleTargetShowTriple = 9, adLocationDouble = "away" }, 0);
         Upgrades.Configure(useLocalisedStrings: false);
         Assert.Null(ComeBackAfter(30));
+        int pausedAt = PreparedSave.Load().GetInt(BucketGameplaySubmodule.WHILE_AWAY_TIME_STAMP, null);
+        Assert.InRange(TimeUtils.GetEpochTimeSeconds() - pausedAt, 30, 32);
 
         var popUp = ComeBackAfter(7199)!;
         Assert.Equal("$1,190", popUp.m_amountUI.Text);
@@ -104,9 +126,7 @@ public class UpgradeTests
 
         OfflineEarningsPopUp? ComeBackAfter(int seconds)
         {
-            Application.SetPaused(true);
-            run.Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
-            Application.SetPaused(false);
+            run.GoAway(seconds);
             run.StepSeconds(1);
             return Scene.Find<OfflineEarningsPopUp>();
         }

@@ -1,9 +1,9 @@
 namespace TownWorks.Tests;
 
-public class WidgetTests
+public sealed class WidgetTests
 {
     [Fact]
-    public void The_ranking_sorts_late_in_the_frame_and_keeps_the_local_player_in_view() => CoreOnly.Run(run =>
+    public void TheRankingSortsLateInTheFrameAndKeepsTheLocalPlayerInView() => CoreOnly.Run(run =>
     {
         var (rows, extra) = (new[] { Cell(), Cell() }, Cell());
         Scene.Create("Live").Add(new RealTimeRankingWidget { m_elements = rows, m_extraElement = extra });
@@ -41,7 +41,7 @@ public class WidgetTests
     });
 
     [Fact]
-    public void Typing_keeps_short_tags_whole_and_the_sound_switch_sets_both_channels() => CoreOnly.Run(run =>
+    public void TypingKeepsShortTagsWholeAndTheSoundSwitchSetsBothChannels() => CoreOnly.Run(run =>
     {
         var label = Scene.Create("Speech").Add<Label>();
         var writer = label.Owner.Add<CVGameplay.TextWriter>();
@@ -73,7 +73,7 @@ public class WidgetTests
     });
 
     [Fact]
-    public void A_countdown_fires_its_actions_in_turn_and_a_timer_shows_minutes() => InFresh.Engine(run =>
+    public void ACountdownFiresItsActionsInTurnAndATimerShowsMinutes() => InFresh.Engine(run =>
     {
         var (label, fired) = (new Label(), new List<int>());
         void Note() => fired.Add(TimerWidget.ActionTime);
@@ -101,7 +101,7 @@ public class WidgetTests
     });
 
     [Fact]
-    public void An_indicator_slides_to_the_edge_and_goes_once_its_target_has_been_and_gone() => InFresh.Engine(run =>
+    public void AnIndicatorSlidesToTheEdgeAndGoesOnceItsTargetHasBeenAndGone() => InFresh.Engine(run =>
     {
         var target = Scene.Add(new SceneObject { Position = new(100, 1, 0) });
         OnScreenIndicators.AddTarget(target);

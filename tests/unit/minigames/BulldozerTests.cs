@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class BulldozerTests
+public sealed class BulldozerTests
 {
     private static readonly Template s_brick = new(() => new SceneObject { Tag = BulldozerFillingHole.BRICK_TAG }.With(
         new MeshRenderer { Mesh = new Model(m => m.CentredBox(1, 0.5f, 1, Color.White)).Mesh },

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class CementTests
+public sealed class CementTests
 {
     [Fact]
     public void PouringNeedsAHeldFingerAndTheHookStaysOverTheFoundation() => Playing(player =>
@@ -76,12 +76,5 @@ public class CementTests
     private static void UntilWon(ScriptedPlayer player, float seconds) =>
         player.Until("the win", () => MiniGameManager.Instance.GetMiniGameIndex(MiniGameTypes.CEMENT) == 1, seconds);
 
-    private static void Playing(Action<ScriptedPlayer> test) => InFresh.Engine(run =>
-    {
-        run.WithStages([MiniGameTypes.CEMENT]).Boot().Player.UntilStagesAreServed();
-        run.Player.ReachMap();
-        run.Player.TakeJob();
-        run.Player.UntilUndisturbed("the game", GameManager.Instance.GetInputEnabled);
-        test(run.Player);
-    });
+    private static void Playing(Action<ScriptedPlayer> test) => InStage.AtStart(MiniGameTypes.CEMENT, test);
 }

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class DestructionTests
+public sealed class DestructionTests
 {
     private static readonly BuildingPlan s_house = new(4, 2, 1, Palette.Cream, Palette.RoofRed);
 

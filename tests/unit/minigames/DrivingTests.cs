@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class DrivingTests
+public sealed class DrivingTests
 {
     private static readonly Vector2 s_press = new(500, 900);
 

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class SpareControlTests
+public sealed class SpareControlTests
 {
     private static readonly Vector2 s_press = new(200, 900);
 

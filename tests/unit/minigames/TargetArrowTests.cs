@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class TargetArrowTests
+public sealed class TargetArrowTests
 {
     [Fact]
     public void AnArrowSitsOnTheMarginAndPointsAtWhatIsOutOfView() => InFresh.Engine(run =>

@@ -2,7 +2,7 @@ using static TownWorks.Game.FillingTruck;
 
 namespace TownWorks.Tests;
 
-public class TruckTests
+public sealed class TruckTests
 {
     private static int Wins => MiniGameManager.Instance.GetMiniGameIndex(MiniGameTypes.FILLING_TRUCKS);
 
@@ -92,12 +92,5 @@ public class TruckTests
         player.Release();
     }
 
-    private static void Playing(Action<ScriptedPlayer> test) => InFresh.Engine(run =>
-    {
-        run.WithStages([MiniGameTypes.FILLING_TRUCKS]).Boot().Player.UntilStagesAreServed();
-        run.Player.ReachMap();
-        run.Player.TakeJob();
-        run.Player.UntilUndisturbed("the game", GameManager.Instance.GetInputEnabled);
-        test(run.Player);
-    });
+    private static void Playing(Action<ScriptedPlayer> test) => InStage.AtStart(MiniGameTypes.FILLING_TRUCKS, test);
 }

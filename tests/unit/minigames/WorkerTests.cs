@@ -2,7 +2,7 @@ using TownWorks.Game.Effects;
 
 namespace TownWorks.Tests;
 
-public class WorkerTests
+public sealed class WorkerTests
 {
     [Fact]
     public void InDangerOneWorkerWalksHisPathWhileTheDoomedOneStaysAndIsScared() => OnSite((run, site) =>

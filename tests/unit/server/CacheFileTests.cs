@@ -2,7 +2,7 @@ using System.IO.Compression;
 
 namespace TownWorks.Tests;
 
-public class CacheFileTests
+public sealed class CacheFileTests
 {
     private const string CURRENT = "bramble_cache.dat.gz1";
     private const string PREVIOUS = "bramble_cache.dat.gz2";
@@ -13,9 +13,8 @@ public class CacheFileTests
     {
         using var folder = new ScratchFolder();
         List<string> signatures = [];
-        LoopbackBackend.Run((run, backend) =>
+        LoopbackBackend.Settled((run, backend) =>
         {
-            run.StepSeconds(3);
             backend.Weather = call => call.Body.Contains("unanswered") ? LoopbackBackend.Drop : null;
             var awkward = new JsonTable { ["z"] = 0.1234567890123, ["a"] = 1e-7f, ["text"] = "é😀" };
             ServerAnalytics.Send(new(["unanswered", awkward]));
@@ -139,9 +138,8 @@ public class CacheFileTests
     });
 
     private static void ExpectOnlyTheUnansweredRequestAgain(string folder, string signature) =>
-        LoopbackBackend.Run((run, backend) =>
+        LoopbackBackend.Settled((run, backend) =>
         {
-            run.StepSeconds(3);
             var resent = Assert.Single(backend.CallsTo(EVENTS), call => call.Body.Contains("answered"));
             Assert.Equal((signature, 201), (resent["request_data_hash"], resent.HonestStatus));
         }, folder);

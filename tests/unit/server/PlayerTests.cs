@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class PlayerTests
+public sealed class PlayerTests
 {
     [Fact]
     public void TheFirstStartCreatesThePlayerAndTheSecondFetchesIt()

@@ -2,12 +2,12 @@ using static TownWorks.Tests.LoopbackBackend;
 
 namespace TownWorks.Tests;
 
-public class QueueTests
+public sealed class QueueTests
 {
     private const string REPORTS = "mopub-impressions";
 
     [Fact]
-    public void IdenticalRequestsShareOneCallAndLaterOnesUseItsAnswer() => WithPlayer((run, backend) =>
+    public void IdenticalRequestsShareOneCallAndLaterOnesUseItsAnswer() => Settled((run, backend) =>
     {
         Trellis.Server.AddRequest(Caller.Report(), "", null, _ => throw new InvalidOperationException("A careless caller"));
         var (first, second) = (new Caller(Caller.Report()), new Caller(Caller.Report()));
@@ -26,7 +26,7 @@ public class QueueTests
     });
 
     [Fact]
-    public void ABrokenOrMissingConnectionIsRetriedWithTheSameSignature() => WithPlayer((run, backend) =>
+    public void ABrokenOrMissingConnectionIsRetriedWithTheSameSignature() => Settled((run, backend) =>
     {
         backend.SpoilNext(REPORTS, Drop);
         backend.SpoilNext(REPORTS, Cut);
@@ -48,7 +48,7 @@ public class QueueTests
     [InlineData(426, false)]
     [InlineData(428, false)]
     [InlineData(503, false)]
-    public void APausingStatusStopsTheQueue(int status, bool resumes) => WithPlayer((run, backend) =>
+    public void APausingStatusStopsTheQueue(int status, bool resumes) => Settled((run, backend) =>
     {
         backend.SpoilNext(REPORTS, Status(status));
         var paused = new Caller(Caller.Report());
@@ -68,7 +68,7 @@ public class QueueTests
     });
 
     [Fact]
-    public void ARedirectStepsDownOneEnvironmentEachTime() => WithPlayer((run, backend) =>
+    public void ARedirectStepsDownOneEnvironmentEachTime() => Settled((run, backend) =>
     {
         foreach (int environment in new[] { 2, 1, 1 })
         {
@@ -82,7 +82,7 @@ public class QueueTests
     });
 
     [Fact]
-    public void EveryBadAnswerEndsItsRequest() => WithPlayer((run, backend) =>
+    public void EveryBadAnswerEndsItsRequest() => Settled((run, backend) =>
     {
         (Fault Answer, int Code, string? Status)[] cases =
         [
@@ -108,7 +108,7 @@ public class QueueTests
     });
 
     [Fact]
-    public void OddResourcesGiveWhatCanBeReadOfThem() => WithPlayer((run, backend) =>
+    public void OddResourcesGiveWhatCanBeReadOfThem() => Settled((run, backend) =>
     {
         ResponseObjectHandler Answered(string resources)
         {
@@ -130,7 +130,7 @@ public class QueueTests
     });
 
     [Fact]
-    public void AFreezeLeavesOnlyTheCacheToMostRequests() => WithPlayer((run, backend) =>
+    public void AFreezeLeavesOnlyTheCacheToMostRequests() => Settled((run, backend) =>
     {
         _ = new Caller(Caller.Report("cached"));
         run.StepSeconds(1);
@@ -147,7 +147,7 @@ public class QueueTests
     });
 
     [Fact]
-    public void AnAddressOfItsOwnIsCalledBareAndOnlyWhenSecure() => WithPlayer((run, backend) =>
+    public void AnAddressOfItsOwnIsCalledBareAndOnlyWhenSecure() => Settled((run, backend) =>
     {
         Caller Post(string address) =>
             new(new Request { method = Request.POST, urlOverride = address, requestData = { argsString = "{}{}" } });
@@ -174,18 +174,12 @@ public class QueueTests
         }
 
         Until(Trellis.Server.GetHasAuthPlayer);
-        var released = new TaskCompletionSource();
-        backend.SpoilNext("silent", _ =>
-        {
-            released.Task.Wait();
-            return [];
-        });
+        backend.SpoilNext("silent", backend.Silence);
         backend.SpoilNext(REPORTS, _ => [.. "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"u8, .. new byte[65 << 20]]);
         var silent = new Caller(new Request { endpoint = "silent" }, responseTimeout: 2);
         var flooded = new Caller(Caller.Report());
 
         Until(() => flooded.Heard.Count > 0 && silent.Heard.Count > 0);
-        released.SetResult();
         Assert.Equal(["finished"], flooded.Heard);
         Assert.Equal(2, backend.CallsTo(REPORTS).Length);
         Assert.Equal(["error -100"], silent.Heard);
@@ -205,12 +199,6 @@ public class QueueTests
             run.Step(2);
         }
         Assert.Equal(["not here", "No connection"], heard);
-    });
-
-    private static void WithPlayer(Action<GameRun, LoopbackBackend> test) => Run((run, backend) =>
-    {
-        run.StepSeconds(3);
-        test(run, backend);
     });
 
     public sealed class Greeting : ServerData

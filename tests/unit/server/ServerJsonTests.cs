@@ -1,23 +1,18 @@
-using System.Globalization;
-
 namespace TownWorks.Tests;
 
-public class ServerJsonTests
+public sealed class ServerJsonTests
 {
     [Fact]
     public void WritesTheSignedFormInAnyCulture()
     {
-        var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         var table = new JsonTable
         {
             ["z"] = new List<object?> { 1, "x", null, true },
             ["a"] = new object[] { 1_700_000_000_123L, 0.1f, 1.0, -0.5, 1e15 },
             ["é"] = "é/\n\"\\\v",
         };
-        string? text = JSON.JsonEncode(table);
-        object? read = JSON.JsonDecode("1.5");
-        CultureInfo.CurrentCulture = before;
+        string? text = InGerman.Run(() => JSON.JsonEncode(table));
+        object? read = InGerman.Run(() => JSON.JsonDecode("1.5"));
 
         Assert.Equal(
             """{"z":[1, "x", null, true], "a":[1700000000123, 0.100000001490116, 1, -0.5, 1E+15],"""

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class ServerObjectTests
+public sealed class ServerObjectTests
 {
     [Theory]
     [InlineData("""{"count":2.5, "big":1.5, "name":12}""", """{"count":2, "big":2, "name":"12"}""")]

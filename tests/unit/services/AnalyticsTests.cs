@@ -1,13 +1,12 @@
 using static CVAnalytics.Analytics.AnalyticsHandler;
 using static CVAnalytics.Schemas.AnalyticParameterTypes;
-using static TownWorks.Tests.SentSchemas;
 
 namespace TownWorks.Tests;
 
 public sealed class AnalyticsTests
 {
     [Fact]
-    public void NamedEventsAreFilteredAndSampledAndProgressionIsNot() => AdRig.Run(run =>
+    public void NamedEventsAreFilteredAndSampledAndProgressionIsNot() => CoreOnly.Settled(run =>
     {
         Corvane.GetGameSettings().analitycsSamplingSettings!.samplingLists =
         [
@@ -27,7 +26,7 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
-    public void ASchemaDropsMissingAndMistypedValues() => AdRig.Run(_ =>
+    public void ASchemaDropsMissingAndMistypedValues() => CoreOnly.Settled(_ =>
     {
         var schema = new CurrencyTransactionSchema(CurrencyTransactionSchema.CurrencyType.SOFT, "gem", -5, 7, null);
         schema.SetDictValue<AppActionValue>(1L);
@@ -44,12 +43,11 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
-    public void AnOpenEventCutByAPauseGoesOnUnderItsJoinId() => AdRig.Run(_ =>
+    public void AnOpenEventCutByAPauseGoesOnUnderItsJoinId() => CoreOnly.Settled(run =>
     {
-        var sent = Listen(GameOverStatsSchema.EVENT_NAME);
+        var sent = Sent.Schemas(GameOverStatsSchema.EVENT_NAME);
         Trellis.Analytics.AddEvent(new GameOverStatsSchema("level", 1, null, 2));
-        Application.SetPaused(true);
-        Application.SetPaused(false);
+        run.GoAway();
         Trellis.Analytics.GetOrJoinEvent<GameOverStatsSchema>().SetGameStageOutcome(GameOverStatsSchema.CompletedStatus.RETRY);
         Trellis.Analytics.CloseEvent<GameOverStatsSchema>();
         Trellis.Analytics.AddEvent(new GameOverStatsSchema());
@@ -63,15 +61,13 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
-    public void ASessionOutlastsABreakOfTwoMinutes() => AdRig.Run(run =>
+    public void ASessionOutlastsABreakOfTwoMinutes() => CoreOnly.Settled(run =>
     {
-        var sent = Listen("app_session");
+        var sent = Sent.Schemas("app_session");
         foreach (var (seconds, continues) in new[] { (120, true), (121, false) })
         {
             sent.Clear();
-            Application.SetPaused(true);
-            run.Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
-            Application.SetPaused(false);
+            run.GoAway(seconds);
 
             Assert.Equal(["ENDED", "STARTED"], sent.Select(table => table["app_action_context"]));
             Assert.Equal(continues, Equals(sent[0]["game_session_id"], sent[1]["game_session_id"]));
@@ -86,7 +82,7 @@ public sealed class AnalyticsTests
         {
             InFresh.Engine(run =>
             {
-                var sent = Listen("player_install");
+                var sent = Sent.Schemas("player_install");
                 run.Boot().Quit();
                 Assert.Equal(expected, sent.Count);
             }, new RunOptions { DataFolder = folder.Path });

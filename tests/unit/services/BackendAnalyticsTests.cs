@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class BackendAnalyticsTests
+public sealed class BackendAnalyticsTests
 {
     private const string EVENTS = "analytics_events";
     private const string STREAM = "corvane-uat-events";
@@ -30,9 +30,8 @@ public class BackendAnalyticsTests
     public void WithRecordingOffOnlyMandatoryEventsAreSent()
     {
         using var folder = new ScratchFolder();
-        LoopbackBackend.Run((run, _) =>
+        LoopbackBackend.Settled((run, _) =>
         {
-            run.StepSeconds(3);
             Preferences.SetInt("prefs_recordAnalytics", 0);
             Preferences.Save();
         }, folder.Path);

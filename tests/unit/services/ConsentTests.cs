@@ -14,7 +14,7 @@ public sealed class ConsentTests
     {
         using var folder = new ScratchFolder();
         var options = new RunOptions { DataFolder = folder.Path };
-        AdRig.Run(run =>
+        CoreOnly.Settled(run =>
         {
             Assert.False(run.Outside.AdNetwork.HasConsent);
             Trellis.GDPR.CheckGPDR();
@@ -24,7 +24,7 @@ public sealed class ConsentTests
             Assert.Equal((agree, status), (run.Outside.AdNetwork.HasConsent, StatusOnBackend(run)));
         }, options: options);
 
-        AdRig.Run(run =>
+        CoreOnly.Settled(run =>
         {
             Trellis.GDPR.CheckGPDR();
             Assert.False(PopUpBase.IsTherePopupActive());
@@ -36,7 +36,7 @@ public sealed class ConsentTests
     [InlineData("", true)]
     [InlineData("de", true)]
     [InlineData("US", false)]
-    public void OnlyTheConsentRegionIsAsked(string region, bool asked) => AdRig.Run(run =>
+    public void OnlyTheConsentRegionIsAsked(string region, bool asked) => CoreOnly.Settled(run =>
     {
         Trellis.GDPR.CheckGPDR();
         Trellis.GDPR.CheckGPDR();
@@ -52,7 +52,7 @@ public sealed class ConsentTests
     {
         using var folder = new ScratchFolder();
         var options = new RunOptions { DataFolder = folder.Path };
-        AdRig.Run(run =>
+        CoreOnly.Settled(run =>
         {
             Trellis.GDPR.CheckGPDR();
             run.Player.AnswerConsent(agree: true);
@@ -70,7 +70,7 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void SwitchingTrackingOffOnThePhoneOverridesAYesAtTheNextResume() => AdRig.Run(run =>
+    public void SwitchingTrackingOffOnThePhoneOverridesAYesAtTheNextResume() => CoreOnly.Settled(run =>
     {
         Trellis.GDPR.CheckGPDR();
         run.Player.AnswerConsent(agree: true);

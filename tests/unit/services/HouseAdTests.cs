@@ -23,7 +23,7 @@ public sealed class HouseAdTests
     [Theory]
     [InlineData(true, "network house network network")]
     [InlineData(false, "network network network network")]
-    public void HouseAdsTakeTheirTurnAmongTheNetworksUnlessTheyHaveNoView(bool hasView, string expected) => AdRig.Run(run =>
+    public void HouseAdsWithAViewTakeTheirTurnAmongTheNetworks(bool hasView, string expected) => CoreOnly.Settled(run =>
     {
         AdRig.OpenGate();
         List<string> shown = [];
@@ -41,7 +41,7 @@ public sealed class HouseAdTests
     }, hasView ? null : bootstrap => bootstrap.m_crossPromotionInterface.m_templateCrossPromotionInterstitial = null);
 
     [Fact]
-    public void TheBannerPlaceGoesToAHouseAdAndBack() => AdRig.Run(run =>
+    public void TheBannerPlaceGoesToAHouseAdAndBack() => CoreOnly.Settled(run =>
     {
         Corvane.EnableBannerAds(true);
         run.Player.UntilSeen<PlaceholderBanner>(6);
@@ -58,7 +58,7 @@ public sealed class HouseAdTests
     [InlineData("clip")]
     [InlineData("no decoder")]
     [InlineData("playlist")]
-    public void ACachedClipPlaysAndAnythingElseFallsBackToThePicture(string kind) => AdRig.Run(run =>
+    public void ACachedClipPlaysAndAnythingElseFallsBackToThePicture(string kind) => CoreOnly.Settled(run =>
     {
         if (kind == "playlist")
             run.Outside.Backend.HostedFiles[CLIP] = () => "ffconcat version 1.0\nfile preferences.json\n"u8.ToArray();
@@ -79,7 +79,7 @@ public sealed class HouseAdTests
     }, options: kind == "no decoder" ? new() { Ports = platform => platform with { OpenVideo = _ => null } } : null);
 
     [Fact]
-    public void TheBootAdIsTriedOnceAndClosesItselfWithoutAPicture() => AdRig.Run(run =>
+    public void TheBootAdIsTriedOnceAndClosesItselfWithoutAPicture() => CoreOnly.Settled(run =>
     {
         run.Outside.Backend.HostedFiles.Clear();
         Trellis.CrossPromotion.Manager.AddLocation(CrossPromotionTypes.BOOT_INTERS, new(), new());
@@ -91,14 +91,13 @@ public sealed class HouseAdTests
         Assert.False(display.TryShowBootPromotionInterstitial(() => finished++));
         run.StepSeconds(0.5f);
 
-        var sent = run.Outside.Social.AppEvents.Single(sent => sent.Name == "corvane_intersitial_displayed");
-        Assert.Equal(["lifty_land", "boot"], sent.Parameters!.Values);
+        Assert.Equal(["lifty_land", "boot"], run.SentOnce("corvane_intersitial_displayed").Values);
         Assert.Equal(1, finished);
         run.AssertBackInGame();
     });
 
     [Fact]
-    public void TheAmbientViewRepeatsEachAdByItsLoopCount() => AdRig.Run(run =>
+    public void TheAmbientViewRepeatsEachAdByItsLoopCount() => CoreOnly.Settled(run =>
     {
         var location = AdRig.HouseLocation(CrossPromotionTypes.AMBIENT);
         location.ClearAds();
@@ -114,7 +113,7 @@ public sealed class HouseAdTests
     });
 
     [Fact]
-    public void LocationsCountAdsAndBootsAndRotate() => AdRig.Run(run =>
+    public void LocationsCountAdsAndBootsAndRotate() => CoreOnly.Settled(run =>
     {
         var spaced = Location(new() { ["adsBeforeFirst"] = 2, ["adsBetween"] = 3 }, "a");
         Assert.Equal(".x..x..x", Pattern(8, () =>
@@ -153,7 +152,7 @@ public sealed class HouseAdTests
     });
 
     [Fact]
-    public void TheCacheKeepsOneFileInTheDataFolderUntilItExpires() => AdRig.Run(run =>
+    public void TheCacheKeepsOneFileInTheDataFolderUntilItExpires() => CoreOnly.Settled(run =>
     {
         foreach (var (path, extension) in new[] { ("clip.webm", ".webm"), ("clip.a/b/c", ".mp4"), ("clip.mov?size=2", ".mp4") })
         {

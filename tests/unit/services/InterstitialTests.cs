@@ -7,7 +7,7 @@ public sealed class InterstitialTests
     private static bool CanShow => Trellis.Ads.CanShowInterstitialAd(AdRig.LOCATION);
 
     [Fact]
-    public void AnAcceptedRequestCompletesOnceAndASecondOneIsDropped() => AdRig.Run(run =>
+    public void AnAcceptedRequestCompletesOnceAndASecondOneIsDropped() => CoreOnly.Settled(run =>
     {
         AdRig.OpenGate();
         foreach (var fault in new[] { Trouble.NONE, Trouble.FAILS_TO_SHOW, Trouble.SILENT })
@@ -61,7 +61,7 @@ public sealed class InterstitialTests
         });
 
     [Fact]
-    public void ACompletionThatThrowsDoesNotBlockTheNextRequest() => AdRig.Run(_ =>
+    public void ACompletionThatThrowsDoesNotBlockTheNextRequest() => CoreOnly.Settled(_ =>
     {
         Assert.Throws<InvalidOperationException>(
             () => Corvane.ShowInterstitialAd("nowhere", () => throw new InvalidOperationException()));
@@ -71,7 +71,7 @@ public sealed class InterstitialTests
     });
 
     [Fact]
-    public void TheGateHoldsBackAtTheStartAfterAdsAndLongerWithoutConsent() => AdRig.Run(run =>
+    public void TheGateHoldsBackAtTheStartAfterAdsAndLongerWithoutConsent() => CoreOnly.Settled(run =>
     {
         AdRig.OpenGate();
         AdRig.Settings.firstTimeInterstitialStartDelay = 4000;

@@ -2,7 +2,7 @@ using static TownWorks.Content.MarketCatalogue;
 
 namespace TownWorks.Tests;
 
-public class MarketTests
+public sealed class MarketTests
 {
     private const string COIN = Currencies.CURRENCY_COINS;
     private const string JOURNAL = "partial-online-data";
@@ -16,9 +16,8 @@ public class MarketTests
     public void NothingIsLostOrAppliedTwiceWhateverTheNetworkDoes(int seed)
     {
         using var folder = new ScratchFolder();
-        LoopbackBackend.Run((run, _) =>
+        LoopbackBackend.Settled((run, _) =>
         {
-            run.StepSeconds(3);
             run.Quit();
         }, folder.Path);
 
@@ -27,9 +26,8 @@ public class MarketTests
         foreach (int restart in Enumerable.Range(0, 5))
             LoopbackBackend.Run((run, backend) => PlayInBadWeather(run, backend, seed * 100 + restart, expected), folder.Path);
 
-        LoopbackBackend.Run((run, _) =>
+        LoopbackBackend.Settled((run, _) =>
         {
-            run.StepSeconds(3);
             var account = run.Outside.Backend.State.players[Trellis.Server.GetPlayerID()];
             Assert.Equal((expected[0], expected[0], expected[1]), (Balance, account.currencies[COIN], account.items[POSTCARD]));
             Assert.Equal(account.lastMutationIndex + 1, Preferences.GetInt("transhist_transaction_id"));
@@ -38,9 +36,8 @@ public class MarketTests
     }
 
     [Fact]
-    public void EarningsMergeUntilASendAndSpendingIsSentAtOnce() => LoopbackBackend.Run((run, backend) =>
+    public void EarningsMergeUntilASendAndSpendingIsSentAtOnce() => LoopbackBackend.Settled((run, backend) =>
     {
-        run.StepSeconds(3);
         Change(1, "opens the send window");
         Change(10, "a");
         Change(5, null);
@@ -64,9 +61,8 @@ public class MarketTests
     });
 
     [Fact]
-    public void AnEarningDoesNotMergeIntoARecordThatHasLeft() => CoreOnly.Run(run =>
+    public void AnEarningDoesNotMergeIntoARecordThatHasLeft() => CoreOnly.Settled(run =>
     {
-        run.StepSeconds(3);
         var journal = new MutationHistoryManager();
         journal.DoBankTransaction(COIN, 1);
         journal.DoBankTransaction(COIN, 10);
@@ -78,9 +74,8 @@ public class MarketTests
     });
 
     [Fact]
-    public void ADamagedRecordCostsOnlyItselfAndNoIndexIsUsedTwice() => CoreOnly.Run(run =>
+    public void ADamagedRecordCostsOnlyItselfAndNoIndexIsUsedTwice() => CoreOnly.Settled(run =>
     {
-        run.StepSeconds(3);
         run.Outside.IsOnline = false;
         Trellis.Market.DoCurrencyTransaction(COIN, -1, "damaged");
         Trellis.Market.DoCurrencyTransaction(COIN, -2, "kept");
@@ -96,9 +91,8 @@ public class MarketTests
     });
 
     [Fact]
-    public void APurchaseCountsAtOnceAndSoDoesUsingTheItemUp() => CoreOnly.Run(run =>
+    public void APurchaseCountsAtOnceAndSoDoesUsingTheItemUp() => CoreOnly.Settled(run =>
     {
-        run.StepSeconds(3);
         var (market, catalogue) = (Trellis.Market, Trellis.Market.Deprecated);
         var crane = market.GetProductWithClientID(GOLDEN_CRANE)!;
         List<(Product?, ProductManager.PurchaseResult)> results = [];

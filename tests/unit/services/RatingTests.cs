@@ -10,7 +10,7 @@ public sealed class RatingTests
     }
 
     [Fact]
-    public void ThePromptComesOnceAfterEnoughPlays() => AdRig.Run(run =>
+    public void ThePromptComesOnceAfterEnoughPlays() => CoreOnly.Settled(run =>
     {
         Corvane.GetGameSettings().ratingsSettings!.showAfterXGames = 2;
         foreach (bool shown in new[] { false, true, false })
@@ -25,7 +25,7 @@ public sealed class RatingTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AQuickChangeToFourStarsLeadsToTheStoreAndClosesWhetherOrNotItOpens(bool opens) => AdRig.Run(run =>
+    public void AQuickChangeToFourStarsLeadsToTheStoreAndClosesWhetherOrNotItOpens(bool opens) => CoreOnly.Settled(run =>
     {
         var popUp = Prompt(run);
         run.Player.PickStars(3);
@@ -34,13 +34,13 @@ public sealed class RatingTests
         run.Player.Tap(popUp.m_button);
         run.StepSeconds(1);
 
-        Assert.Equal("4", run.Outside.Social.AppEvents.Single(sent => sent.Name == "rate_us_pressed").Parameters!["rating"]);
+        Assert.Equal("4", run.SentOnce("rate_us_pressed")["rating"]);
         Assert.Equal(opens ? ["store.example.com"] : [], run.OpenedLinks.Select(link => link.Host));
         run.AssertBackInGame();
     }, options: opens ? null : new() { Ports = platform => platform with { OpenLink = _ => false } });
 
     [Fact]
-    public void ALowRatingLeadsToAMail() => AdRig.Run(run =>
+    public void ALowRatingLeadsToAMail() => CoreOnly.Settled(run =>
     {
         var popUp = Prompt(run);
         run.Player.PickStars(3);

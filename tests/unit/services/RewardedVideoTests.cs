@@ -25,7 +25,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void ALateRewardHasTwoSecondsAndNeverPaysTheNextVideo() => AdRig.Run(run =>
+    public void ALateRewardHasTwoSecondsAndNeverPaysTheNextVideo() => CoreOnly.Settled(run =>
     {
         (float? Delay, VideoResult Result)[] cases =
             [(null, VideoResult.Finished), (1, VideoResult.Finished), (3, VideoResult.Skipped)];
@@ -50,7 +50,7 @@ public sealed class RewardedVideoTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFailingNetworkGivesExactlyOneFailure(bool blocker) => AdRig.Run(run =>
+    public void AFailingNetworkGivesExactlyOneFailure(bool blocker) => CoreOnly.Settled(run =>
     {
         AdRig.Settings.rewardAdBlockerSettings!.enabled = blocker;
         foreach (var fault in new[] { Trouble.FAILS_TO_SHOW, Trouble.BREAKS_OFF, Trouble.SILENT, Trouble.NO_FILL })
@@ -71,7 +71,7 @@ public sealed class RewardedVideoTests
     });
 
     [Fact]
-    public void ANetworkThatReportsItsFailuresIsRetriedUnlessItHasNoConnection() => AdRig.Run(run =>
+    public void ANetworkThatReportsItsFailuresIsRetriedUnlessItHasNoConnection() => CoreOnly.Settled(run =>
     {
         run.Outside.AdNetwork.Fault = Trouble.SILENT;
         AssertEndsAs(VideoResult.FailedNoInternet, () => TalkativeNetwork.Fail(ERROR_CODE_NO_INTERNET));
@@ -101,7 +101,7 @@ public sealed class RewardedVideoTests
     });
 
     [Fact]
-    public void WithoutAProviderEveryRequestEndsAtOnce() => AdRig.Run(_ =>
+    public void WithoutAProviderEveryRequestEndsAtOnce() => CoreOnly.Settled(_ =>
     {
         AdRig.OpenGate();
         Corvane.GetGameSettings().adPlacementProviderWaterfall = new() { reward = ["Another"] };
@@ -116,7 +116,7 @@ public sealed class RewardedVideoTests
     });
 
     [Fact]
-    public void ANewRequestSettlesTheOneStillWaitingForItsReward() => AdRig.Run(run =>
+    public void ANewRequestSettlesTheOneStillWaitingForItsReward() => CoreOnly.Settled(run =>
     {
         var first = Request();
         run.Player.Tap(run.Player.UntilSeen<PlaceholderAd>().CloseButton);
@@ -129,7 +129,7 @@ public sealed class RewardedVideoTests
     });
 
     [Fact]
-    public void AnExpiredVideoIsReplaced() => AdRig.Run(run =>
+    public void AnExpiredVideoIsReplaced() => CoreOnly.Settled(run =>
     {
         run.Outside.AdNetwork.ExpireAds();
         run.StepSeconds(1);
@@ -141,7 +141,7 @@ public sealed class RewardedVideoTests
     });
 
     [Fact]
-    public void OfflineTheRequestFailsOnlyOnceTheNoticeIsClosed() => AdRig.Run(run =>
+    public void OfflineTheRequestFailsOnlyOnceTheNoticeIsClosed() => CoreOnly.Settled(run =>
     {
         int failures = 0;
         run.Outside.IsOnline = false;

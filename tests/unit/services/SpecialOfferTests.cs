@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class SpecialOfferTests
+public sealed class SpecialOfferTests
 {
     private const string HOME = SpecialOfferLocations.LOCATION_HOME;
     private const string DUE = """ "triggers":[{"condition_type":"boot_count", "value":1}] """;
@@ -11,9 +11,8 @@ public class SpecialOfferTests
         using var folder = new ScratchFolder();
         foreach (int boot in Enumerable.Range(1, MarketCatalogue.BOOTS_BEFORE_OFFER + 1))
         {
-            CoreOnly.Run(run =>
+            CoreOnly.Settled(run =>
             {
-                run.StepSeconds(3);
                 Assert.Equal(boot == MarketCatalogue.BOOTS_BEFORE_OFFER, Corvane.TryToShowSpecialOfferAtLocation(HOME));
                 if (Scene.Find<SpecialOfferPopup>() is { } popUp)
                     BuyOnceOnline(run, popUp);
@@ -27,9 +26,8 @@ public class SpecialOfferTests
     }
 
     [Fact]
-    public void AnOfferShowsOnlyWhereWhenAndAsOftenAsItMay() => CoreOnly.Run(run =>
+    public void AnOfferShowsOnlyWhereWhenAndAsOftenAsItMay() => CoreOnly.Settled(run =>
     {
-        run.StepSeconds(3);
         var products = new ProductManager();
         var offers = new SpecialOfferManager();
         offers.Initialise(products, new MarketInterface { m_prefabSpecialOffer = BackendPopUps.SpecialOffer });

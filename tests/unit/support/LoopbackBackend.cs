@@ -15,6 +15,8 @@ internal sealed class LoopbackBackend : IDisposable
     private readonly TcpListener m_listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<Call> m_calls = [];
     private readonly ConcurrentDictionary<string, ConcurrentQueue<Fault>> m_faults = [];
+    private readonly Lock m_answering = new();
+    private readonly ManualResetEventSlim m_closed = new();
     private StandInBackend m_standIn = null!;
 
     /// <summary>Gives the bytes to send, and may ask for the honest answer, which carries the call out.</summary>
@@ -27,6 +29,13 @@ internal sealed class LoopbackBackend : IDisposable
     public static Fault FailAfterwards => honest => Http(500, LoseAnswer(honest));
 
     public static Fault Cut => honest => honest()[..^10];
+
+    /// <summary>Keeps the line open and says nothing for the rest of the test.</summary>
+    public Fault Silence => _ =>
+    {
+        m_closed.Wait();
+        return [];
+    };
 
     /// <summary>Spoils calls that no queued fault is waiting for.</summary>
     public Func<Call, Fault?>? Weather { get; set; }
@@ -46,7 +55,7 @@ internal sealed class LoopbackBackend : IDisposable
         Action<Bootstrap>? configure = null) =>
         Isolated.Run(() =>
         {
-            using var backend = new LoopbackBackend();
+            var backend = new LoopbackBackend();
             backend.m_listener.Start();
             using var run = new GameRun(new RunOptions
             {
@@ -54,12 +63,22 @@ internal sealed class LoopbackBackend : IDisposable
                 Backend = lockstep ? s_fixedAddress : new Uri($"http://127.0.0.1:{backend.Port}/"),
                 Ports = platform => lockstep ? platform with { Web = new Lockstep(backend.Port) } : platform,
             });
-            backend.m_standIn = run.Outside.Backend;
-            _ = backend.Listen();
-            CoreOnly.Boot(configure);
-            test(run, backend);
+            using (backend)
+            {
+                backend.m_standIn = run.Outside.Backend;
+                Background(backend.Listen);
+                CoreOnly.Boot(configure);
+                test(run, backend);
+            }
             Assert.Empty(run.TakeExceptions());
         });
+
+    /// <summary>Starts the test once there is a player and the start-up's traffic is over.</summary>
+    public static void Settled(Action<GameRun, LoopbackBackend> test, string? folder = null) => Run((run, backend) =>
+    {
+        run.StepSeconds(CoreOnly.SETTLING_SECONDS);
+        test(run, backend);
+    }, folder);
 
     public static Fault Status(int status, string body = "") => _ => Http(status, Encoding.UTF8.GetBytes(body));
 
@@ -72,7 +91,13 @@ internal sealed class LoopbackBackend : IDisposable
 
     public Call[] CallsTo(string path) => [.. m_calls.Where(call => call.Path == path)];
 
-    public void Dispose() => m_listener.Dispose();
+    /// <summary>Once this returns, no late call writes to the run's data folder.</summary>
+    public void Dispose()
+    {
+        lock (m_answering)
+            m_closed.Set();
+        m_listener.Dispose();
+    }
 
     private static byte[] Http(int status, byte[] body) =>
     [
@@ -80,12 +105,22 @@ internal sealed class LoopbackBackend : IDisposable
         .. body,
     ];
 
-    private async Task Listen()
+    // Not on the thread pool, which the tests that run alongside keep busy.
+    private static void Background(Action work) => new Thread(() => work()) { IsBackground = true }.Start();
+
+    private void Listen()
     {
-        while (true)
+        try
         {
-            var client = await m_listener.AcceptTcpClientAsync().ConfigureAwait(false);
-            new Thread(() => Serve(client)) { IsBackground = true }.Start();
+            while (true)
+            {
+                var client = m_listener.AcceptTcpClient();
+                Background(() => Serve(client));
+            }
+        }
+        catch (Exception) when (m_closed.IsSet)
+        {
+            // Closing the listener is what ends the wait for the next call.
         }
     }
 
@@ -103,7 +138,7 @@ internal sealed class LoopbackBackend : IDisposable
             }
             catch (IOException)
             {
-                // The game hung up, or the test has ended and taken the data folder with it.
+                // The game hung up, or the test has ended.
             }
         }
     }
@@ -124,9 +159,15 @@ internal sealed class LoopbackBackend : IDisposable
 
     private byte[] AnswerHonestly(Call call)
     {
-        using var answer = m_standIn.Answer(call.Method, call.Address, call.Body);
-        call.HonestStatus = (int)answer.StatusCode;
-        return Http(call.HonestStatus, answer.Content.ReadAsByteArrayAsync().Result);
+        lock (m_answering)
+        {
+            if (m_closed.IsSet)
+                return Http(503, []);
+
+            using var answer = m_standIn.Answer(call.Method, call.Address, call.Body);
+            call.HonestStatus = (int)answer.StatusCode;
+            return Http(call.HonestStatus, answer.Content.ReadAsByteArrayAsync().Result);
+        }
     }
 
     public sealed record Call(string Method, Uri Address, string? ContentType, string Body)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Reflection;
 
 namespace TownWorks.Tests;
@@ -9,20 +8,13 @@ namespace TownWorks.Tests;
 /// </summary>
 internal static class NewProcess
 {
-    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(2);
-
     /// <summary>Calls a static method that takes only texts, and fails with its output if it throws.</summary>
     public static void Run(Delegate part, params string[] arguments)
     {
-        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        string[] command = [typeof(NewProcess).Assembly.Location, part.Method.DeclaringType!.FullName!, part.Method.Name];
-        using var child = Process.Start(new ProcessStartInfo(host, [.. command, .. arguments]) { RedirectStandardError = true })!;
-
-        var complaint = child.StandardError.ReadToEndAsync();
-        if (!child.WaitForExit(s_patience))
-            child.Kill();
-        child.WaitForExit();
-        Assert.True(child.ExitCode == 0, complaint.Result);
+        using var child = ChildProcess.Dotnet(
+            "TownWorks.Tests", display: null, [part.Method.DeclaringType!.FullName!, part.Method.Name, .. arguments]);
+        var (exitCode, errors) = child.Finish();
+        Assert.True(exitCode == 0, errors);
     }
 
     private static int Main(string[] args)

@@ -14,6 +14,9 @@ public class ExperienceWidget : Component
     public float m_valueDelay = 0.03f;
     public float m_stepValue = 0.02f;
 
+    /// <summary>Not consulted: the widget is ready from its creation.</summary>
+    public bool m_started;
+
     private float m_value;
     private float m_followValue;
 

@@ -17,6 +17,9 @@ public partial class GhostManager
 
     private const string FOLDER = "GhostData/";
 
+    /// <summary>Free for a game that takes its ghosts in turn; nothing here reads it.</summary>
+    public int m_nextRandomFileNameIndex;
+
     private List<GhostData> m_loadedGhostFiles = [];
 
     /// <summary>Loads the level's runs and answers how many there are.</summary>

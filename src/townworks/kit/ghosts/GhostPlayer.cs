@@ -9,6 +9,9 @@ public class GhostPlayer : Component
     /// <summary>Replays in the physics steps, as an opponent with a body needs; otherwise late in each frame.</summary>
     public bool m_fixedUpdate = true;
 
+    /// <summary>Not consulted: the opponent gives the rubber-band factor.</summary>
+    public float m_rubberBandSpeedControl = 1;
+
     private IGhostPlayerInterface? m_aiController;
     private GhostManager.GhostData? m_ghostData;
     private Vector3 m_initialPos;

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class BodyTests
+public sealed class BodyTests
 {
     [Fact]
     public void ACompoundBodyUnderAScaledParentRestsOnItsCollidersAndSleeps() => InFresh.Engine(run =>
@@ -130,15 +130,13 @@ public class BodyTests
         for (int i = 0; i < 50; i++)
             Props.Crate("Brick", new(i % 5 * 1.05f, 0.5f, i / 5 * 1.1f));
 
-        long Garbage(int frames)
+        void Push(int frames)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < frames; i++, run.Step())
                 plough.Owner.Position += new Vector3(0.03f, 0, 0);
-            return (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
         }
 
-        Garbage(frames: 200);
-        Assert.InRange(Garbage(frames: 100), 0, 128);
+        Push(frames: 200);
+        Assert.InRange(Garbage.Of(() => Push(frames: 50)) / 50, 0, 128);
     });
 }

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class ContactTests
+public sealed class ContactTests
 {
     [Theory]
     [InlineData("lifted")]

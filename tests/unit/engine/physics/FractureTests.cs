@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class FractureTests
+public sealed class FractureTests
 {
     [Fact]
     public void KnockingOutAChunkDropsWhatItHeldAndResettingMakesTheObjectWhole() => InFresh.Engine(run =>

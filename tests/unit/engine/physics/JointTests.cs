@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class JointTests
+public sealed class JointTests
 {
     [Fact]
     public void AHingedLoadFollowsItsHookWithinTheLimitsAndFallsWhenTheJointGoes() => InFresh.Engine(run =>

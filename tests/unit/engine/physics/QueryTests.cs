@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class QueryTests
+public sealed class QueryTests
 {
     [Fact]
     public void RaysHonourMaskTriggersAndChangesOfTheSameFrame() => InFresh.Engine(run =>

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class RopeTests
+public sealed class RopeTests
 {
     [Theory]
     [InlineData(8, 10)]

@@ -2,7 +2,7 @@ using static TownWorks.Content.Widgets;
 
 namespace TownWorks.Tests;
 
-public class LayoutTests
+public sealed class LayoutTests
 {
     [Fact]
     public void AnchorsFollowTheParentAndAWrittenPositionHolds() => InFresh.Engine(run =>
@@ -77,8 +77,6 @@ public class LayoutTests
         run.Player.MoveTo(Display.Center);
         run.Step(5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        run.Step(20);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() => run.Step(20)));
     });
 }

@@ -2,7 +2,7 @@ using static TownWorks.Content.Widgets;
 
 namespace TownWorks.Tests;
 
-public class PointerTests
+public sealed class PointerTests
 {
     [Fact]
     public void APressGoesToWhatIsDrawnOnTop() => InFresh.Engine(run =>

@@ -2,12 +2,12 @@ using static TownWorks.Playtest.CraneVerbs;
 
 namespace TownWorks.Tests;
 
-public class CraneControlTests
+public sealed class CraneControlTests
 {
     private static float Slew => Maths.SignedAngle(Crane.Owner.EulerAngles.Y);
 
     [Fact]
-    public void TheStickTurnsTheCraneToItsLimitAndTheHookAgainstIt() => InCab.Of(MiniGameTypes.CRANE_BRIDGE, 0, (player, _) =>
+    public void TheStickTurnsTheCraneToItsLimitAndTheHookAgainstIt() => InStage.Of(MiniGameTypes.CRANE_BRIDGE, 0, (player, _) =>
     {
         float start = Slew;
         player.Drag(Display.Center, Display.Center + new Vector2(400, 0));
@@ -30,7 +30,7 @@ public class CraneControlTests
     });
 
     [Fact]
-    public void TheCraneMovesWithoutSettingsAndStopsOnFailure() => InCab.Of(MiniGameTypes.CRANE_BRIDGE, 0, (player, _) =>
+    public void TheCraneMovesWithoutSettingsAndStopsOnFailure() => InStage.Of(MiniGameTypes.CRANE_BRIDGE, 0, (player, _) =>
     {
         Corvane.GetGameSettings().townWorksSettings!.craneSettings = null;
         Crane.SetValuesFromGameSettings();
@@ -46,7 +46,7 @@ public class CraneControlTests
     });
 
     [Fact]
-    public void AnEmptyMagnetGoesToTheGroundAndBackDeafToPresses() => InCab.Of(MiniGameTypes.CRANE_BRIDGE, 0, (player, _) =>
+    public void AnEmptyMagnetGoesToTheGroundAndBackDeafToPresses() => InStage.Of(MiniGameTypes.CRANE_BRIDGE, 0, (player, _) =>
     {
         var head = Hook.m_hook.Require<Collider>();
         float rest = head.Bounds.Min.Y, lowest = rest;
@@ -60,7 +60,7 @@ public class CraneControlTests
     });
 
     [Fact]
-    public void TheTutorialEndsOnlyWithAPressOverTheFirstLoad() => InCab.Of(MiniGameTypes.CRANE_ROOF, 0, (player, site) =>
+    public void TheTutorialEndsOnlyWithAPressOverTheFirstLoad() => InStage.Of(MiniGameTypes.CRANE_ROOF, 0, (player, site) =>
     {
         player.Tap(CraneCab.JoystickOnScreen);
         player.PressCraneButton();

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class CraneDeliveryTests
+public sealed class CraneDeliveryTests
 {
     private const int HAIRPIN = 2;
 

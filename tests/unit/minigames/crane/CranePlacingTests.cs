@@ -2,10 +2,10 @@ using static TownWorks.Playtest.CraneVerbs;
 
 namespace TownWorks.Tests;
 
-public class CranePlacingTests
+public sealed class CranePlacingTests
 {
     [Fact]
-    public void AMissIsPickedUpStraightAndANearDropSlidesHome() => InCab.Of(MiniGameTypes.CRANE_ROOF, 1, (player, site) =>
+    public void AMissIsPickedUpStraightAndANearDropSlidesHome() => InStage.Of(MiniGameTypes.CRANE_ROOF, 1, (player, site) =>
     {
         var (roof, next) = (site.m_hookableOrderList[0], site.m_hookableOrderList[1]);
         player.FetchLoad(roof, offCentre: new(1.5f, 0, 2));
@@ -26,7 +26,7 @@ public class CranePlacingTests
     });
 
     [Fact]
-    public void LiftingAPlacedLoadTakesItsShareBack() => InCab.Of(MiniGameTypes.CRANE_HOUSE, 0, (player, site) =>
+    public void LiftingAPlacedLoadTakesItsShareBack() => InStage.Of(MiniGameTypes.CRANE_HOUSE, 0, (player, site) =>
     {
         var room = site.m_hookableOrderList[0];
         room.m_snapAndLockOnPlaced = false;
@@ -47,7 +47,7 @@ public class CranePlacingTests
     [InlineData("wall jutting out of reach", false)]
     [InlineData("wall out of reach", true)]
     public void TheStageFailsOnlyWhenAListedLoadIsBeyondSaving(string mishap, bool fails) =>
-        InCab.Of(MiniGameTypes.CRANE_HOUSE, 2, (player, site) =>
+        InStage.Of(MiniGameTypes.CRANE_HOUSE, 2, (player, site) =>
         {
             var wall = site.m_hookableOrderList[0].Owner;
             switch (mishap)

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-public class WreckingBallTests
+public sealed class WreckingBallTests
 {
     [Theory]
     [InlineData(false)]

@@ -1,6 +1,6 @@
 namespace TownWorks.Tests;
 
-/// <summary>The services with their settings downloaded and their ads loaded, and what the ad tests look at.</summary>
+/// <summary>What the ad tests set and look at.</summary>
 internal static class AdRig
 {
     public const string LOCATION = "level_complete_interstitial";
@@ -9,17 +9,7 @@ internal static class AdRig
 
     public static bool IsMuted => Scene.FindAll<AudioChannel>().All(channel => channel.GetAudioSource().Group!.Gain == 0);
 
-    public static void Run(Action<GameRun> test, Action<Bootstrap>? configure = null, RunOptions? options = null) =>
-        CoreOnly.Run(run =>
-        {
-            run.StepSeconds(3);
-            test(run);
-        }, configure, options);
-
     public static CrossPromotionLocation HouseLocation(string name) => Trellis.CrossPromotion.Manager.GetLocationSettings(name)!;
-
-    public static string[] SentEvents(this GameRun run, string prefix) =>
-        [.. run.Outside.Social.AppEvents.Select(sent => sent.Name).Where(name => name.StartsWith(prefix))];
 
     public static void OpenGate(string[]? locations = null)
     {

@@ -21,10 +21,16 @@ internal sealed class ChildProcess : IDisposable
     }
 
     public static ChildProcess Game(string? display, params IEnumerable<string> arguments) =>
-        new("dotnet", display, [Path.Combine(AppContext.BaseDirectory, "TownWorks.Desktop.dll"), .. arguments]);
+        Dotnet("TownWorks.Desktop", display, arguments);
 
     public static ChildProcess Playtest(params IEnumerable<string> arguments) =>
-        new("dotnet", display: null, [Path.Combine(AppContext.BaseDirectory, "TownWorks.Playtest.dll"), .. arguments]);
+        Dotnet("TownWorks.Playtest", display: null, arguments);
+
+    /// <summary>One of the programs that are built beside the tests.</summary>
+    public static ChildProcess Dotnet(string assembly, string? display, params IEnumerable<string> arguments) => new(
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+        display,
+        [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
 
     public string? ReadLine() => m_process.StandardOutput.ReadLine();
 
