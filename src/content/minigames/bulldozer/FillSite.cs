@@ -7,7 +7,7 @@ namespace TownWorks.Content;
 public static class FillSite
 {
     private const float JOINT = 0.04f;
-    private const float ARROW_HEIGHT = 2;
+    private const float ARROW_HEIGHT = 0.5f;
 
     private static readonly Vector3 s_brickSize = HolePlan.Cell - new Vector3(JOINT, 0, JOINT);
 
@@ -48,7 +48,7 @@ public static class FillSite
         {
             m_camCam = BulldozerSite.AddCamera(site),
             m_target = pit,
-            m_targetOffset = new Vector3(plan.Opening.Center.X, ARROW_HEIGHT, plan.Opening.Max.Y),
+            m_targetOffset = plan.Middle + Vector3.Up * ARROW_HEIGHT,
         });
     }
 

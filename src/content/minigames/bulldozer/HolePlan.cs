@@ -27,6 +27,9 @@ public sealed class HolePlan(params HolePlan.Dig[] digs)
     public Rect Opening => Rect.FromMinMax(
         Place(m_extent.Left - 0.5f, m_extent.Near - 0.5f).XZ, Place(m_extent.Right + 0.5f, m_extent.Far + 0.5f).XZ);
 
+    /// <summary>The middle of the first rectangle, which unlike that of the opening is never solid ground.</summary>
+    public Vector3 Middle => MiddleOf(digs[0]);
+
     public Model Pit => field ??= new(m =>
     {
         foreach (var (x, z) in Cells(dug: true))
@@ -52,12 +55,14 @@ public sealed class HolePlan(params HolePlan.Dig[] digs)
 
     public IEnumerable<BoxCollider> NewTriggers() => digs.Select(dig => new BoxCollider
     {
-        Center = Place(dig.Left + dig.Right, dig.Near + dig.Far) / 2,
+        Center = MiddleOf(dig),
         Size = Place(dig.Right - dig.Left + TRIGGER_MARGIN, dig.Far - dig.Near + TRIGGER_MARGIN) with { Y = TRIGGER_HEIGHT },
         IsTrigger = true,
     });
 
     private static Vector3 Place(float x, float z) => new Vector3(x, 0, z) * Cell;
+
+    private static Vector3 MiddleOf(Dig dig) => Place(dig.Left + dig.Right, dig.Near + dig.Far) / 2;
 
     private bool IsDug(int x, int z) => digs.Any(dig => x >= dig.Left && x <= dig.Right && z >= dig.Near && z <= dig.Far);
 

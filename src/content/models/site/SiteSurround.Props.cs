@@ -95,10 +95,10 @@ public sealed partial record SiteSurround
         var random = new Random(Seed + 5);
         for (float x = -Width / 2 - 8; x < Width / 2 + 8; x += random.Between(1.3f, 2.6f))
         {
-            var prop = random.Next(5) switch
+            var prop = random.Next(7) switch
             {
                 0 => Nature.Rock(random.Next(4)),
-                1 => Nature.FlowerBed(random.Pick([White, Blossom, Coin])),
+                < 4 => Nature.FlowerBed(random.Pick([White, Blossom, Coin])),
                 _ => Theme.AnyBush(random),
             };
             Stand(m, prop, x, -Depth / 2 - random.Between(1.6f, 7), 1.5f, random.Between(-40, 40));

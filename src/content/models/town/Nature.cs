@@ -59,10 +59,11 @@ public static class Nature
     public static Model Tuft(Color grass) => Model.For(grass, m =>
         m.Ring(3).At(0, 0, 0.1f).Pitch(24).Lathe(Color.Lerp(grass, Leaves, 0.5f), 3, (0.13f, 0), (0, 0.55f)));
 
+    /// <summary>Flat, so that paving can be laid over them.</summary>
     public static Model Pebbles(Color stone) => Model.For(stone, m =>
     {
         foreach (var (x, z, radius) in new[] { (0, 0, 0.24f), (0.5f, 0.2f, 0.15f), (0.1f, -0.5f, 0.12f) })
-            m.At(x, 0, z).Lathe(stone, 5, (radius, 0), (0, radius * 0.45f));
+            m.At(x, 0, z).Disc(radius, stone, 5);
     });
 
     public static Model Rock(int seed = 0) => Model.For(seed, m =>
