@@ -83,7 +83,6 @@ internal static class YardModels
         m.At(-2.6f, 0, -5).Yaw(150).Put(Bulldozer.Whole(Machine));
         m.At(-8, 0, -4).Yaw(15).Put(Supplies.Bricks).At(0.3f, 0, -1.9f).Put(Supplies.Sacks);
         m.At(3.5f, 0, -10.5f).Yaw(-12).Put(SiteProps.Barrier).Row(2, 3.8f).Put(SiteProps.Cone);
-        m.At(-1.6f, 0, -12.5f).Yaw(-15).Put(SiteProps.Sign).At(1.4f, 0, -0.6f).Put(SiteProps.Cone);
         m.At(8, 0, -8).Put(SiteProps.Barrel(Red)).At(0.5f, 0, 0.9f).Put(SiteProps.Barrel(s_livery)).At(-0.6f, 0, 1.6f)
             .Put(Supplies.Crate);
     }

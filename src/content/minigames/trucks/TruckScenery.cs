@@ -52,7 +52,6 @@ internal static class TruckScenery
         m.At(QUAY_X, -0.1f, -40).Box(0.9f, 0.35f, 120, White).Up(0.35f).Row(24, z: 5).Cylinder(0.2f, 0.4f, Trim, 6);
         m.At(QUAY_X - 4.2f, SEA_LEVEL, -21).Put(Boats.Barge(Red)).At(Boats.BargeHold)
             .Put(Cargo.Sand.Mound(3.8f, 1.6f, 7, lumps: 12));
-        m.At(-36, SEA_LEVEL, -12).Yaw(30).Put(Boats.Sailboat(Red));
         m.At(-46, SEA_LEVEL, -40).Yaw(-50).Put(Boats.Sailboat(Coin));
         m.At(-76, SEA_LEVEL, -29).Cone(7, 1.5f, Sand, topRadius: 4, sides: 8).Up(1.5f).Scale(0.8f).Put(Landmarks.Lighthouse);
         m.At(-8.5f, 0, 0.5f).Put(Nature.Palm(Leaves, 1));
