@@ -83,7 +83,8 @@ internal static class SiteModels
     public static Model ChestLid { get; } = new(m =>
     {
         (float, float)[] arch = [(-0.8f, 0), (-0.74f, 0.32f), (-0.5f, 0.6f), (0, 0.74f), (0.5f, 0.6f), (0.74f, 0.32f), (0.8f, 0)];
-        var lid = m.At(0, 0, -0.8f).Extrude(2.4f, Bark.Paler(0.18f), arch).Box(2.5f, 0.14f, 1.7f, Coin, 0.04f);
+        var lid = m.At(0, 0, -0.8f).Extrude(2.4f, Bark.Paler(0.18f), arch);
+        lid.Up(-0.005f).Box(2.5f, 0.14f, 1.7f, Coin, 0.04f);
         lid.Up(-0.01f).Pitch(180).Patch(2.2f, 1.4f, Red.Shaded());
         lid.MirrorX().At(0.85f, 0, 0).Scale(1, 1.07f, 1.06f).Extrude(0.3f, Coin, arch);
     });

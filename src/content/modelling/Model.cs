@@ -13,7 +13,10 @@ public sealed class Model(Action<Shaper> recipe)
     // Growing new lists for every mesh would make several times its size in garbage.
     private static MeshDraft? s_spareDraft;
 
-    public Mesh Mesh => field ??= Build();
+    private readonly WeakReference<Mesh> m_mesh = new(null!);
+
+    /// <summary>Built again if it was forgotten, so a recipe must always draw the same.</summary>
+    public Mesh Mesh => MeshStore.Keep(m_mesh.TryGetTarget(out var mesh) ? mesh : Build());
 
     /// <summary>The same shape without its colours, to be tinted as a whole.</summary>
     public Mesh WhiteMesh => field ??=
@@ -48,6 +51,7 @@ public sealed class Model(Action<Shaper> recipe)
         recipe(new Shaper(draft, [Matrix4x4.Identity]));
         var mesh = draft.TakeMesh();
         s_spareDraft = draft;
+        m_mesh.SetTarget(mesh);
         return mesh;
     }
 }

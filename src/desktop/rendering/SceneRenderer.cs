@@ -59,15 +59,16 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>May be called in the middle of flat drawing, which carries on unharmed.</summary>
-    private void DrawPicture(ViewTexture picture, uint framebuffer)
+    private void DrawPicture(ViewTexture picture, uint framebuffer, PixelArea area)
     {
         Rlgl.DrawRenderBatchActive();
         var (window, wasScissored) = (Gl.Viewport, Gl.ScissorTest);
-        var large = new PixelArea(0, 0, picture.Width * OVERSAMPLING, picture.Height * OVERSAMPLING);
-        if (m_oversampled.Texture.Width != large.Width || m_oversampled.Texture.Height != large.Height)
+        var large = new PixelArea(0, 0, area.Width * OVERSAMPLING, area.Height * OVERSAMPLING);
+        var room = new PixelArea(0, 0, m_oversampled.Texture.Width, m_oversampled.Texture.Height);
+        if (room.Union(large) is var needed && needed != room)
         {
             Raylib.UnloadRenderTexture(m_oversampled);
-            m_oversampled = Raylib.LoadRenderTexture(large.Width, large.Height);
+            m_oversampled = Raylib.LoadRenderTexture(needed.Width, needed.Height);
         }
 
         picture.Collect(m_list);
@@ -78,10 +79,11 @@ internal sealed class SceneRenderer : IDisposable
         m_surfaces.Draw(m_list, shadows: null);
 
         Rlgl.EnableFramebuffer(framebuffer);
-        Gl.Viewport = new PixelArea(0, 0, picture.Width, picture.Height);
+        Gl.Viewport = area;
         Rlgl.DisableColorBlend();
         Culling.Show(Sides.BOTH);
         m_shrink.Use();
+        m_shrink.Set("used", new Vector4(large.Width, large.Height, 0, 0));
         Rlgl.EnableTexture(m_oversampled.Texture.Id);
         Rlgl.EnableVertexArray(m_noVertices);
         Rlgl.DrawVertexArray(0, 3);

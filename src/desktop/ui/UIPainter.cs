@@ -124,17 +124,19 @@ internal sealed class UIPainter : IUIPainter, IDisposable
 
     private (uint Texture, Rect Uv)? Locate(Sprite? sprite, Rect area) => sprite switch
     {
-        TextureSprite picture => (m_textures.Get(picture.Texture).Id, new Rect(0, 1, 1, -1)),
+        TextureSprite picture => (m_textures.Get(picture.Texture, PixelsOf(area)).Id, new Rect(0, 1, 1, -1)),
         Drawing drawing => (m_atlas.Id, m_atlas.Find(drawing, SideFor(area), static (drawing, side) => drawing.ToTexture(side))),
         _ => null,
     };
 
-    /// <summary>One of a few sizes, whatever an animation's scale, so that a drawing is rarely painted again.</summary>
+    /// <summary>The longer side on the screen, whatever an animation's scale.</summary>
+    private float PixelsOf(Rect area) =>
+        Math.Max(area.Width, area.Height) * (m_inWorld ? m_pixelsPerUnit : (float)m_screen.Height / Display.HEIGHT);
+
+    /// <summary>One of a few sizes, so that a drawing is rarely painted again.</summary>
     private int SideFor(Rect area)
     {
-        float scale = m_inWorld ? m_pixelsPerUnit : (float)m_screen.Height / Display.HEIGHT;
-        float pixels = Math.Max(area.Width, area.Height) * scale;
-        float halfOctaves = MathF.Ceiling(2 * MathF.Log2(Math.Clamp(pixels, 16, LARGEST_DRAWING)));
+        float halfOctaves = MathF.Ceiling(2 * MathF.Log2(Math.Clamp(PixelsOf(area), 16, LARGEST_DRAWING)));
         return Math.Min(LARGEST_DRAWING, (int)MathF.Pow(2, halfOctaves / 2));
     }
 

@@ -1,12 +1,13 @@
 // Halves a picture, turns it upright and undoes its premultiplied alpha.
 
 uniform sampler2D large;
+uniform vec4 used; // the width and height of the picture within it
 
 out vec4 result;
 
 void main()
 {
-    ivec2 size = textureSize(large, 0);
+    ivec2 size = ivec2(used.xy);
     ivec2 corner = ivec2(gl_FragCoord.x, size.y / 2 - int(gl_FragCoord.y) - 1) * 2;
 
     // Clear pixels borrow their neighbours' colour, or filtering would give the outline a dark fringe.
