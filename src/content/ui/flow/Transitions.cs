@@ -99,6 +99,17 @@ public static class Transitions
         var camera = scene.AddChild("Camera", new Vector3(0, 2.3f, -7.4f)).Add(new Camera { FieldOfView = 30, FarClip = 20 });
         camera.Owner.LookAt(new Vector3(0, 1.02f, 0));
         view.Texture = new CameraTexture(camera, 640, 640) { IsLive = true };
-        return scene.Add(new SubStageScene { m_spawnPoint = scene.AddGroup("Worker", yaw: 180) });
+        var spawnPoint = scene.AddGroup("Worker", yaw: 180).With(new FacesTheAudience());
+        return scene.Add(new SubStageScene { m_spawnPoint = spawnPoint });
+    }
+
+    /// <summary>A worker turns to watch whatever machine is in the scene; on the podium he must not.</summary>
+    private sealed class FacesTheAudience : Component
+    {
+        protected override void LateUpdate()
+        {
+            for (int i = 0; i < Owner.Children.Count; i++)
+                Owner.Children[i].LocalRotation = Quaternion.Identity;
+        }
     }
 }

@@ -48,7 +48,17 @@ public static class CameraRig
 
         if (leader != null)
             Show(leader, Camera.Main);
-        Settled?.Invoke();
+        foreach (var listener in Delegate.EnumerateInvocationList(Settled))
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
     }
 
     private static void Show(VirtualCamera shot, Camera camera)
