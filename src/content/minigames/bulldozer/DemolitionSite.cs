@@ -15,6 +15,7 @@ public static class DemolitionSite
         foreach (var (plan, x, z, yaw) in buildings)
             site.AddBreakable(plan, new Vector3(x, 0, z), yaw);
         site.LetRubbleSink(SHORTEST_RUBBLE_LIFE, LONGEST_RUBBLE_LIFE, plot.Seed);
+        site.Add(new LeftoverMarker(site.AddChild(TargetMarker.Template.Build())));
 
         return site.With(new ProgressSounds(pause: 0.2f, StageSounds.Rubble)).Add(new BulldozerEnvironment
         {

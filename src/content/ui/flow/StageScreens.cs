@@ -9,7 +9,7 @@ public static class StageScreens
     private const float BAR_WIDTH = 700;
     private const float BAR_HEIGHT = 64;
     private const float BADGE = 112;
-    private const float INTRO_SECONDS = 2.4f;
+    private const float INTRO_SECONDS = 3.6f;
 
     /// <summary>Nothing on it but the touch area takes presses, so the whole screen steers.</summary>
     public static Template<GameScreen> Game { get; } = new(() =>
@@ -45,7 +45,7 @@ public static class StageScreens
     private static ProgressBar StageBar()
     {
         var bar = Widgets.ProgressBar(out var fill, BAR_WIDTH, BAR_HEIGHT);
-        float end = BAR_WIDTH / 2 - fill.Rect.OffsetMin.X, badge = BAR_WIDTH / 2 + BADGE * 0.32f;
+        float end = BAR_WIDTH / 2 - fill.Rect.OffsetMin.X, badge = BAR_WIDTH / 2 + BADGE * 0.45f;
         var (start, finish) = (Box(0, 0).At(-end, 0), Box(0, 0).At(end, 0));
         bar.Holding(start, finish,
             Badge(Palette.Go, BADGE, out var current).At(-badge, 0),

@@ -90,7 +90,7 @@ public static class TutorialHints
         hand.Animated(new Clip("Trace", LOOP_SECONDS) { Loops = true }
             .Each(time => hand.Rect.AnchoredPosition = OnEight(time / LOOP_SECONDS)));
         var eight = Icon(track.Outlined(Palette.Ink, 1.2f), SIDE, Color.White.WithAlpha(0.9f));
-        return Spot(new Vector2(Display.WIDTH / 2, 610), eight, hand);
+        return Spot(new Vector2(Display.WIDTH / 2, 430), eight, hand);
     }
 
     private static Vector2 OnEight(float share) =>
