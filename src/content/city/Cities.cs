@@ -10,6 +10,9 @@ public static class Cities
     // The lens aims this far above the point that it frames, to leave room for the pop-ups over it.
     private const float HEADROOM = 12f;
 
+    // No arrow points to a chest, so the first to wake is the one beside the jobs that are on offer by then.
+    private const int SITE_AT_FIRST_CHEST = 6;
+
     // The map keeps up with the pointer at 60 frames a second.
     private static readonly Vector2 s_dragSpeed = new(4150, 5750);
 
@@ -35,7 +38,10 @@ public static class Cities
         ];
         CityMapChest[] chests =
         [
-            .. from square in squares where square.Block.HasChest select Chests.OnMap(city.AddGroup("Chest", square.Middle)),
+            .. from square in squares
+               where square.Block.HasChest
+               orderby Vector3.Distance(square.Middle, slots[SITE_AT_FIRST_CHEST].Owner.Position)
+               select Chests.OnMap(city.AddGroup("Chest", square.Middle)),
         ];
 
         city.With(

@@ -159,6 +159,7 @@ public static class LocalisationKeys
     public const string ToolName_WreckingBall = "ToolName.WreckingBall";
     public const string Tutorial_Aim = "Tutorial.Aim";
     public const string Tutorial_Button = "Tutorial.Button";
+    public const string Tutorial_Dots = "Tutorial.Dots";
     public const string Tutorial_Joystick = "Tutorial.Joystick";
     public const string Tutorial_Steer = "Tutorial.Steer";
     public const string Tutorial_Swing = "Tutorial.Swing";

@@ -20,11 +20,13 @@ public static class TutorialHints
         var shade = Plate(Palette.Ink.WithAlpha(0.16f), 0, 0, 0).Filling();
         UIRect[] joystick = [Ring(stick), Dragging(stick), Tip(Tutorial_Joystick)];
         UIRect[] button = [Ring(release), Pressing(release, hold: 0.15f), Tip(Tutorial_Button)];
+
+        // A crane answers only to its stick, so there the hand must not invite a drag across the site.
         var eight = Box(0, 0,
-            Box(0, 0, Dragging(stick), Tip(Tutorial_Aim)).Filling().As(out var aiming),
-            Box(0, 0, Dragging(stick), Tip(Tutorial_Swing)).Filling().As(out var swinging),
-            Box(0, 0, FigureEight(), Tip(Tutorial_Steer)).Filling().As(out var steering))
-            .Filling().With(new SteeringHint(aiming.Owner, swinging.Owner, steering.Owner));
+            Steering(MiniGameTypes.CRANE_ROOF, Dragging(stick), Tutorial_Aim),
+            Steering(MiniGameTypes.CRANE_WRECKING, Dragging(stick), Tutorial_Swing),
+            Steering(MiniGameTypes.BULLDOZER_DESTROY, FigureEight(), Tutorial_Steer),
+            Steering(MiniGameTypes.CEMENT, FigureEight(), Tutorial_Dots)).Filling();
         var (fillTip, hold) = (Tip(FillingTrucks_FTUE, 250), Pressing(new Vector2(Display.WIDTH / 2, 560), hold: 1.3f));
         var arrow = Spot(release + new Vector2(0, 290), Icon(Icons.Pointer, 170, Palette.Coin).Turned(180).Bobbing(22, 0.8f));
 
@@ -42,6 +44,9 @@ public static class TutorialHints
             },
             [.. hints.Select(hint => hint.Hidden())]);
     }
+
+    private static UIRect Steering(MiniGameTypes game, UIRect gesture, string key) =>
+        Box(0, 0, Box(0, 0, gesture, Tip(key)).Filling().As(out var hint)).Filling().With(new OnlyIn(game, hint.Owner));
 
     private static UIRect Spot(Vector2 point, params Component[] children) =>
         Box(0, 0, children).At(Anchor.BottomLeft, point.X, point.Y);
@@ -96,15 +101,8 @@ public static class TutorialHints
     private static Vector2 OnEight(float share) =>
         s_eightSize * new Vector2(MathF.Sin(MathF.Tau * share), MathF.Sin(2 * MathF.Tau * share));
 
-    /// <summary>A crane answers only to its stick, so there the hand must not invite a drag across the site.</summary>
-    private sealed class SteeringHint(SceneObject aiming, SceneObject swinging, SceneObject steering) : Component
+    private sealed class OnlyIn(MiniGameTypes game, SceneObject hint) : Component
     {
-        protected override void OnEnable()
-        {
-            var game = MiniGameManager.Instance.GetCurrentMiniGameType();
-            aiming.ActiveSelf = game == MiniGameTypes.CRANE_ROOF;
-            swinging.ActiveSelf = game == MiniGameTypes.CRANE_WRECKING;
-            steering.ActiveSelf = !aiming.ActiveSelf && !swinging.ActiveSelf;
-        }
+        protected override void OnEnable() => hint.ActiveSelf = MiniGameManager.Instance.GetCurrentMiniGameType() == game;
     }
 }
