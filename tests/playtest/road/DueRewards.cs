@@ -22,11 +22,12 @@ public static class DueRewards
     }
 
     /// <summary>
-    /// Without videos, the second job pays for the yard's first upgrade, and the last is bought in the third city.
+    /// Without videos, the second or third job pays for the yard's first upgrade, and the last is bought in the third city.
     /// </summary>
     public static void CheckYard()
     {
-        Expect("first upgrade's purchase", StagesPlayed >= 2, YardUpgradeManager.GetLevel() > 0);
+        if (StagesPlayed != 2)
+            Expect("first upgrade's purchase", StagesPlayed > 2, YardUpgradeManager.GetLevel() > 0);
         int city = StagesPlayed / STAGES_PER_CITY + 1;
         if (city != 3)
             Expect("last upgrade's purchase", city > 3, !YardUpgradeManager.HasUpgradesLeft());

@@ -12,21 +12,13 @@ public sealed class CampaignTests
         Assert.Equal(9, stages.Take(LevelManager.STAGES_COMPLETE_FOR_NEW_LEVEL).SelectMany(stage => stage).Distinct().Count());
         foreach (var (type, plays) in played.CountBy(type => type))
         {
-            Assert.InRange(EnvironmentsOf(type).Length, 1, plays);
-            Assert.Equal(EnvironmentsOf(type).Length, MiniGamePlayer.For(type).Variants);
+            var game = (EnvironmentMiniGame)MiniGameManager.Instance.GetMiniGameFromType(type)!;
+            int variants = game.EnvironmentsOf(type)!.Length;
+            Assert.InRange(variants, 1, plays);
+            Assert.Equal(variants, MiniGamePlayer.For(type).Variants);
         }
 
         played.Add(stages[^DefaultSettings.Create().gameplaySettings.repeatLastXLevels][0]);
         Assert.All(played.Zip(played.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     });
-
-    private static Template[] EnvironmentsOf(MiniGameTypes type) => MiniGameManager.Instance.GetMiniGameFromType(type) switch
-    {
-        CraneMiniGame crane => crane.EnvironmentsOf(type) ?? [],
-        BullDozerMiniGame bulldozer =>
-            type == MiniGameTypes.BULLDOZER_FILL ? bulldozer.m_environmentBulldozerFill : bulldozer.m_environmentBulldozer,
-        PouringCementMiniGame cement => cement.m_environmentFoundation,
-        FillingTrucksMiniGame trucks => trucks.m_environmentFillingTrucks,
-        _ => [],
-    };
 }
