@@ -4,13 +4,13 @@ namespace TownWorks.Playtest;
 
 /// <summary>
 /// Draws a run in its window and times whole frames, from input to swap, leaving out the scripted player's thinking.
-/// To be done soon it draws only what follows each change of scene, screen or pop-up, and a moment of every two seconds.
+/// To be done soon it draws only what follows each change of scene, screen or pop-up, and then a moment in five.
 /// </summary>
 public sealed class FrameMeter
 {
-    private const int FRAMES_AFTER_CHANGE = 40;
-    private const int MOMENT_FRAMES = 30;
-    private const int FRAMES_BETWEEN_MOMENTS = 120;
+    private const int FRAMES_AFTER_CHANGE = 30;
+    private const int MOMENT_FRAMES = 20;
+    private const int FRAMES_BETWEEN_MOMENTS = 100;
 
     private readonly Dictionary<MiniGameTypes, SceneFigures> m_figures = [];
     private readonly bool m_drawsEveryFrame;
@@ -24,7 +24,8 @@ public sealed class FrameMeter
     {
         var window = run.Window;
         m_drawsEveryFrame = drawsEveryFrame;
-        run.FrameStarting += () => (m_startBytes, m_startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        run.FrameStarting += () =>
+            (m_startBytes, m_startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         run.FrameEnded += Record;
         run.Host.Draw = () =>
         {
@@ -38,7 +39,8 @@ public sealed class FrameMeter
 
     private int FramesIntoMoment => (m_framesSinceChange - FRAMES_AFTER_CHANGE) % FRAMES_BETWEEN_MOMENTS;
 
-    public SceneFigures this[MiniGameTypes scene] => m_figures.GetValueOrDefault(scene) ?? (m_figures[scene] = new SceneFigures());
+    public SceneFigures this[MiniGameTypes scene] =>
+        m_figures.GetValueOrDefault(scene) ?? (m_figures[scene] = new SceneFigures());
 
     private bool IsWorthDrawing()
     {
@@ -58,10 +60,14 @@ public sealed class FrameMeter
             return;
         }
 
+        if (!m_wasDrawn)
+            return;
+
+        // A moment's first frame also pays for whatever came into view since the last, which is no guide to the others.
         var figures = this[m_situation.Scene];
-        if (m_wasDrawn)
-            figures.AddDrawn(milliseconds);
-        if (!m_situation.IsPlay || !m_wasDrawn || FramesIntoMoment < 0)
+        bool isSample = !m_drawsEveryFrame && FramesIntoMoment > 0;
+        figures.AddDrawn(milliseconds, standsFor: isSample ? FRAMES_BETWEEN_MOMENTS / MOMENT_FRAMES : 1);
+        if (!m_situation.IsPlay || FramesIntoMoment < 0)
             return;
 
         figures.AddSteady(bytes);

@@ -4,20 +4,30 @@ namespace TownWorks.Playtest;
 public sealed class SceneFigures
 {
     private readonly List<double> m_drawn = [];
+    private readonly List<double> m_frames = [];
     private long m_steadyBytes;
     private int m_steadyFrames;
 
     /// <summary>The median frame of the heaviest moment of steady play.</summary>
     public double MedianMs { get; private set; }
 
-    /// <summary>Over every frame that was drawn, the changes into and out of the scene included.</summary>
-    public double P99Ms => Percentile(m_drawn, 0.99);
+    /// <summary>Over all frames, the changes into and out of the scene included.</summary>
+    public double P99Ms => Percentile(m_frames, 0.99);
 
     public long BytesPerFrame => m_steadyBytes / Math.Max(1, m_steadyFrames);
 
-    public void AddDrawn(double milliseconds) => m_drawn.Add(milliseconds);
+    /// <param name="standsFor">How many frames it counts as: itself, and those like it that were not drawn.</param>
+    public void AddDrawn(double milliseconds, int standsFor)
+    {
+        m_drawn.Add(milliseconds);
+        m_frames.AddRange(Enumerable.Repeat(milliseconds, standsFor));
+    }
 
-    public void AddSteady(long allocatedBytes) => (m_steadyBytes, m_steadyFrames) = (m_steadyBytes + allocatedBytes, m_steadyFrames + 1);
+    public void AddSteady(long allocatedBytes)
+    {
+        m_steadyBytes += allocatedBytes;
+        m_steadyFrames++;
+    }
 
     /// <summary>The frames drawn last make up a moment of steady play.</summary>
     public void EndMoment(int frames) => MedianMs = Math.Max(MedianMs, Percentile(m_drawn[^frames..], 0.5));

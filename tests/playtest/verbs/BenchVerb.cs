@@ -50,10 +50,31 @@ internal static class BenchVerb
                 save.SetInt(BucketGameplay.MINI_GAME_INDEX, type.ToString(), variant ?? MiniGamePlayer.For(type).Variants - 1);
         });
 
-        var player = run.Boot().Player;
+        // The standard output is for the figures alone.
+        var output = Console.Out;
+        Console.SetOut(Console.Error);
+        try
+        {
+            Visit(run.Boot().Player, games.Length, scenes);
+            run.Quit();
+        }
+        finally
+        {
+            Console.SetOut(output);
+        }
+
+        foreach (string scene in scenes)
+            Console.WriteLine(Describe(scene, meter[s_scenes[scene]]));
+        using var process = Process.GetCurrentProcess();
+        return JsonSerializer.Serialize(
+            new { first_frame_ms = (int)meter.FirstFrame!.Value.TotalMilliseconds, peak_rss_mb = process.PeakWorkingSet64 >> 20 });
+    }
+
+    private static void Visit(ScriptedPlayer player, int stages, string[] scenes)
+    {
         player.TakesOffers = false;
         player.UntilStagesAreServed();
-        foreach (var _ in games)
+        for (int stage = 0; stage < stages; stage++)
             player.PlayStage();
         player.ReachMap();
         if (scenes.Contains("map"))
@@ -63,13 +84,6 @@ internal static class BenchVerb
             player.GoToYard();
             player.Wait(YARD_SECONDS);
         }
-        run.Quit();
-
-        foreach (string scene in scenes)
-            Console.WriteLine(Describe(scene, meter[s_scenes[scene]]));
-        using var process = Process.GetCurrentProcess();
-        return JsonSerializer.Serialize(
-            new { first_frame_ms = (int)meter.FirstFrame!.Value.TotalMilliseconds, peak_rss_mb = process.PeakWorkingSet64 >> 20 });
     }
 
     private static void TourMap(ScriptedPlayer player)
