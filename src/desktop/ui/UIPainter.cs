@@ -4,7 +4,6 @@ namespace TownWorks.Desktop;
 internal sealed class UIPainter : IUIPainter, IDisposable
 {
     private const float ITALIC_SLANT = 0.2f;
-    private const int SECTOR_SLICES = 8;
     private const int LARGEST_DRAWING = 640;
 
     // In pixels. Below this, leaving the batch for the colour-only shader costs more than it saves.
@@ -61,24 +60,6 @@ internal sealed class UIPainter : IUIPainter, IDisposable
             AddQuad(texture, area, uv, s_asPainted, paint);
         else
             Fill(area, paint);
-    }
-
-    public void DrawSector(Sprite sprite, Rect area, float turns, Color color)
-    {
-        var picture = Locate(sprite, area);
-        var (texture, uv) = picture ?? (m_atlas.Id, new Rect(-1, -1, 2, 2));
-        var cut = picture == null ? new Vector3(area.Width / 2 * m_pixelsPerUnit, 0, 1) : s_asPainted;
-        var center = Corner(new Vector2(0.5f));
-        for (float from = 0; from < turns; from += 1f / SECTOR_SLICES)
-            m_batch.Add(texture, center, center, OnBorder(from), OnBorder(Math.Min(turns, from + 1f / SECTOR_SLICES)));
-
-        QuadBatch.Vertex Corner(Vector2 share) => VertexAt(area.Min + area.Size * share, uv.Min + uv.Size * share, cut, color);
-
-        QuadBatch.Vertex OnBorder(float turn)
-        {
-            var (x, y) = MathF.SinCos(turn * MathF.Tau);
-            return Corner((new Vector2(x, y) / Math.Max(Math.Abs(x), Math.Abs(y)) + Vector2.One) / 2);
-        }
     }
 
     public void DrawGlyph(in Glyph glyph, Vector2 shift, float fatten, Color color)

@@ -17,7 +17,7 @@ internal sealed class WindowHost(Window window)
 
         var draw = window.Draw;
         long lastFrame = Stopwatch.GetTimestamp();
-        while (!m_isToldToStop && !window.IsClosing && !Application.QuitRequested)
+        while (!m_isToldToStop && !window.IsClosing)
         {
             long now = Stopwatch.GetTimestamp();
             float elapsed = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;

@@ -7,9 +7,6 @@ public static class Application
 
     public static bool IsQuitting { get; private set; }
 
-    /// <summary>Set by the game to ask the host to end; the host then calls <see cref="Quit"/>.</summary>
-    public static bool QuitRequested { get; set; }
-
     /// <summary>The frames a second that a host with a window holds the game to.</summary>
     public static int TargetFrameRate { get; set; } = FrameLoop.FRAMES_PER_SECOND;
 

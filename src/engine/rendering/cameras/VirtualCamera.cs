@@ -37,9 +37,6 @@ public sealed class VirtualCamera : Component
 
     public Vector3 FollowOffset { get; set; }
 
-    /// <summary>Turns the offset with the followed object's heading, instead of keeping it in world axes.</summary>
-    public bool TurnsWithTarget { get; set; }
-
     /// <summary>Seconds that the camera takes to catch up with what it follows.</summary>
     public float Damping { get; set; }
 
@@ -63,10 +60,8 @@ public sealed class VirtualCamera : Component
     {
         if (Follow.IsAlive())
         {
-            var pose = Follow.DrawMatrix;
-            var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, TurnsWithTarget ? MathF.Atan2(pose.M31, pose.M33) : 0);
             float share = m_isFollowing && Damping > 0 ? 1 - MathF.Exp(-DAMPING_RATE * deltaTime / Damping) : 1;
-            Owner.Position = Vector3.Lerp(Owner.Position, pose.Translation + Vector3.Transform(FollowOffset, heading), share);
+            Owner.Position = Vector3.Lerp(Owner.Position, Follow.DrawMatrix.Translation + FollowOffset, share);
             m_isFollowing = true;
         }
 

@@ -6,5 +6,4 @@ public enum FillMode
     LEFT_TO_RIGHT,
     BOTTOM_TO_TOP,
     TOP_TO_BOTTOM,
-    CLOCKWISE,
 }

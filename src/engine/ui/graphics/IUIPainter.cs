@@ -11,9 +11,6 @@ public interface IUIPainter
     /// <summary>Spreads the sprite, or plain colour, over the area and draws the visible part of it.</summary>
     void DrawSprite(Sprite? sprite, Rect area, Rect visible, Color top, Color bottom);
 
-    /// <summary>Draws a share of the sprite's full turn, clockwise from twelve o'clock.</summary>
-    void DrawSector(Sprite sprite, Rect area, float turns, Color color);
-
     /// <summary>Draws a glyph, shifted, and fattened by a share of its size.</summary>
     void DrawGlyph(in Glyph glyph, Vector2 shift, float fatten, Color color);
 }

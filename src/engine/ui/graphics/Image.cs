@@ -36,12 +36,6 @@ public class Image : Graphic
         if (FillAmount == 0 || area.Width <= 0 || area.Height <= 0)
             return;
 
-        if (FillMode == FillMode.CLOCKWISE && Sprite != null)
-        {
-            painter.DrawSector(Sprite, area, FillAmount, Color);
-            return;
-        }
-
         var visible = FillMode switch
         {
             FillMode.BOTTOM_TO_TOP => area with { Height = area.Height * FillAmount },
