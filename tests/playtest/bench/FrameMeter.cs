@@ -78,7 +78,8 @@ public sealed class FrameMeter
     private readonly record struct Situation(MiniGameTypes Scene, Screen? Screen, bool TakesInput, bool IsCovered)
     {
         public static Situation Now => new(
-            MiniGameManager.Instance.GetCurrentMiniGameType(), BetweenStages.CurrentScreen, GameManager.Instance.GetInputEnabled(),
+            MiniGameManager.Instance.GetCurrentMiniGameType(), BetweenStages.CurrentScreen,
+            GameManager.Instance.GetInputEnabled(),
             PopUpBase.IsTherePopupActive() || Trellis.Ads.IsAdShowing());
 
         public bool IsPlay => !IsCovered && (TakesInput || Screen is CityScreen or StartScreen);

@@ -16,6 +16,7 @@ public static class ControlVerbs
     extension(Selectable control)
     {
         public bool IsWithinReach =>
-            control is { IsRunning: true, IsInteractable: true } && UIPointer.ReceiverAt(control.Rect.ScreenCenter) == control.Owner;
+            control is { IsRunning: true, IsInteractable: true }
+            && UIPointer.ReceiverAt(control.Rect.ScreenCenter) == control.Owner;
     }
 }

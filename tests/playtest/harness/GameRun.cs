@@ -74,7 +74,9 @@ public sealed class GameRun : IDisposable
 
     public void StepSeconds(float seconds) => Step(Maths.CeilToInt(seconds * FrameLoop.FRAMES_PER_SECOND));
 
-    /// <summary>Saves a numbered picture of the present frame, if the run has a folder for them. The game does not advance.</summary>
+    /// <summary>
+    /// Saves a numbered picture of the present frame, if the run has a folder for them. The game does not advance.
+    /// </summary>
     public void Shot(string name)
     {
         if (Options.ShotsFolder is { } folder)

@@ -36,10 +36,6 @@ public static class Isolated
         {
             throw new PlaytestFailure(failure.Message + Environment.NewLine + failure.StackTrace);
         }
-        finally
-        {
-            fresh.Unload();
-        }
     }
 
     /// <summary>
@@ -58,7 +54,11 @@ public static class Isolated
     private static bool HoldsGameState(AssemblyName assembly) =>
         assembly.Name!.StartsWith("TownWorks", StringComparison.Ordinal) || assembly.Name == "Jitter2";
 
-    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    /// <summary>
+    /// It stays loaded, at some megabytes a run. Unloading copies while others run has crashed the runtime's collector, and code
+    /// that can be unloaded takes twice as long to compile.
+    /// </summary>
+    private sealed class FreshContext : AssemblyLoadContext
     {
         protected override Assembly? Load(AssemblyName name) =>
             HoldsGameState(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;

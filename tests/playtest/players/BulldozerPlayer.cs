@@ -88,7 +88,6 @@ public static class BulldozerPlayer
             }
         }
 
-        Console.WriteLine($"{name} took {Time.Now - start:0} s");
         player.Release();
         player.Wait(0.6f);
         player.Run.Shot($"{name}-done");

@@ -49,7 +49,5 @@ public static class WreckingPlayer
             if ((int)(Progress * 4) > (int)(before * 4))
                 player.Run.Shot($"wrecking-{Progress * 100:0}");
         }
-
-        Console.WriteLine($"wrecking {pieces.Count} pieces took {Time.Now - start:0} s");
     }
 }

@@ -10,7 +10,9 @@ public static class StageVerbs
 
     extension(ScriptedPlayer player)
     {
-        /// <summary>Takes a job, wins its sub-stages, takes the pay and whatever is offered after it, and leaves the results.</summary>
+        /// <summary>
+        /// Takes a job, wins its sub-stages, takes the pay and whatever is offered after it, and leaves the results.
+        /// </summary>
         /// <param name="loseFirst">Loses each sub-stage once before winning its replay.</param>
         /// <param name="withVideo">Doubles or triples the pay.</param>
         /// <param name="meddleFirst">Plays each sub-stage at random before playing to win.</param>

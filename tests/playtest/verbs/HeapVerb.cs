@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace TownWorks.Playtest;
 
-/// <summary>Ploughs through a heap of bricks and prints a digest of where they end up. The same seed must give the same line.</summary>
+/// <summary>
+/// Ploughs through a heap of bricks and prints a digest of where they end up. The same seed must give the same line.
+/// </summary>
 internal static class HeapVerb
 {
     private const int BRICKS = 400;
@@ -10,7 +12,8 @@ internal static class HeapVerb
     private const int FRAMES = 420;
 
     public static Command Create() =>
-        new Command("heap", "Prints a digest of a physics run, to compare between processes.").Plays((_, options) => Play(options));
+        new Command("heap", "Prints a digest of a physics run, to compare between processes.")
+            .Plays((_, options) => Play(options));
 
     private static string Play(RunOptions options)
     {

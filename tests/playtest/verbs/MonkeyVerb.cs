@@ -11,7 +11,9 @@ internal static class MonkeyVerb
     private const float LONGEST_BOUT = 50;
     private const float LONGEST_RESPITE = 50;
 
-    /// <summary>Shares no factor with the campaign's length, so consecutive seeds start far apart and in time everywhere.</summary>
+    /// <summary>
+    /// Shares no factor with the campaign's length, so consecutive seeds start far apart and in time everywhere.
+    /// </summary>
     private const int STAGES_BETWEEN_SEEDS = 11;
 
     public static Command Create()
@@ -80,7 +82,7 @@ internal static class MonkeyVerb
         var built = LevelManager.Instance.GetStagesCompletedIndex();
         PlaytestFailure.Unless(
             GameProgressManager.CurrentLevel == city && built.Where(site => site >= 0).Distinct().Count() == sites,
-            $"{DueRewards.StagesPlayed} stages have built [{string.Join(' ', built)}] in city {GameProgressManager.CurrentLevel}.");
+            $"{DueRewards.StagesPlayed} stages built [{string.Join(' ', built)}] in city {GameProgressManager.CurrentLevel}.");
         PlaytestFailure.Unless(SimpleBank.Instance.Money >= 0, $"The bank holds {SimpleBank.Instance.Money} coins.");
     }
 

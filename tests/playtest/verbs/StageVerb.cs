@@ -15,8 +15,9 @@ internal static class StageVerb
         var variant = new Option<int?>("--variant") { Description = "The environment, from 0. Without it, all of them in turn." };
         var lose = new Option<bool>("--lose") { Description = "Loses each mini-game once, then wins its replay." };
         var meddle = new Option<bool>("--meddle") { Description = "Plays at random for half a minute, then to win." };
-        return new Command("stage", "Plays one mini-game to its win.") { types, variant, lose, meddle }.Plays((arguments, options) =>
-            Play(arguments.GetValue(types)!, arguments.GetValue(variant), arguments.GetValue(lose), arguments.GetValue(meddle), options));
+        return new Command("stage", "Plays one mini-game to its win.") { types, variant, lose, meddle }
+            .Plays((given, options) =>
+                Play(given.GetValue(types)!, given.GetValue(variant), given.GetValue(lose), given.GetValue(meddle), options));
     }
 
     private static string Play(MiniGameTypes[] types, int? variant, bool lose, bool meddle, RunOptions options)
@@ -41,6 +42,7 @@ internal static class StageVerb
         run.Quit();
 
         string which = variant == null ? $"all {variants} variants" : $"variant {variant}";
-        return $"{(lose ? "lost, replayed and won" : "won")} {which} of {string.Join(" and ", types)} in {Time.RealNow:0} game seconds";
+        string outcome = lose ? "lost, replayed and won" : "won";
+        return $"{outcome} {which} of {string.Join(" and ", types)} in {Time.RealNow:0} game seconds";
     }
 }

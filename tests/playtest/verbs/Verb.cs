@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace TownWorks.Playtest;
 
-/// <summary>What every play-test verb shares: its options, its result as the last line, and exit code 0 only for a pass.</summary>
+/// <summary>
+/// What every play-test verb shares: its options, its result as the last line, and exit code 0 only for a pass.
+/// </summary>
 internal static class Verb
 {
     private static readonly Option<int> s_seed = new("--seed")
@@ -31,7 +33,9 @@ internal static class Verb
         root.Add(s_shots);
     }
 
-    /// <summary>Gives a command its play, which throws <see cref="PlaytestFailure"/> or returns a line about what it did.</summary>
+    /// <summary>
+    /// Gives a command its play, which throws <see cref="PlaytestFailure"/> or returns a line about what it did.
+    /// </summary>
     public static Command Plays(this Command command, Func<ParseResult, RunOptions, string> play) =>
         command.Reports((arguments, options) => $"PASSED {command.Name}: {play(arguments, options)}");
 

@@ -44,7 +44,9 @@ public sealed class TemplateTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     });
 
-    /// <summary>Of the first scene, the resources, the content's named templates, and the templates that any of them hold.</summary>
+    /// <summary>
+    /// Of the first scene, the resources, the content's named templates, and the templates that any of them hold.
+    /// </summary>
     private static IEnumerable<Component> EveryComponent()
     {
         var named = typeof(GameContent).Assembly.GetTypes()

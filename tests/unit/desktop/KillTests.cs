@@ -23,7 +23,8 @@ public sealed class KillTests
                 // One more may have been saved in the instant before it would have been reported.
                 int kept = DueRewards.StagesPlayed;
                 Assert.True(kept - won is 0 or 1, $"Killed {delay} after a win, it has {kept} of {won} stages.");
-                Assert.Equal(kept % LevelManager.STAGES_COMPLETE_FOR_NEW_LEVEL, LevelManager.Instance.GetStagesCompletedIndex().Count);
+                Assert.Equal(
+                    kept % LevelManager.STAGES_COMPLETE_FOR_NEW_LEVEL, LevelManager.Instance.GetStagesCompletedIndex().Count);
                 run.Player.ReachMap();
             }, new RunOptions { DataFolder = data.Path });
         }
