@@ -3,7 +3,7 @@ namespace TownWorks.Playtest;
 /// <summary>A stage from its job to its pay, checked at every step against what the game has saved.</summary>
 public static class StageVerbs
 {
-    /// <summary>Starts the line that is printed, with the stage's number, the moment that a stage is won.</summary>
+    /// <summary>Starts the line that the campaign prints, with the stage's number, the moment that a stage is won.</summary>
     public const string WON = "won stage ";
 
     private const float VERDICT_SECONDS = 30;
@@ -16,7 +16,8 @@ public static class StageVerbs
         /// <param name="loseFirst">Loses each sub-stage once before winning its replay.</param>
         /// <param name="withVideo">Doubles or triples the pay.</param>
         /// <param name="meddleFirst">Plays each sub-stage at random before playing to win.</param>
-        public void PlayStage(bool loseFirst = false, bool withVideo = false, bool meddleFirst = false)
+        /// <param name="won">Runs the moment that the last sub-stage is won.</param>
+        public void PlayStage(bool loseFirst = false, bool withVideo = false, bool meddleFirst = false, Action? won = null)
         {
             player.ReachMap();
             player.Run.Shot("map");
@@ -28,7 +29,7 @@ public static class StageVerbs
                     player.PlayAttempt(type, toWin: false);
                 player.PlayAttempt(type, toWin: true, meddleFirst);
             }
-            Console.WriteLine($"{WON}{DueRewards.StagesPlayed}");
+            won?.Invoke();
 
             player.UntilUndisturbed("the results", () => BetweenStages.CurrentScreen is LevelCompleteScreen);
             var results = (LevelCompleteScreen)BetweenStages.CurrentScreen!;

@@ -62,7 +62,9 @@ internal static class CampaignVerb
         {
             if (options.Backend == null)
                 CheckNextStage(stage);
-            run.Player.PlayStage(withVideo: takesOffers && !options.Offline && stage % STAGES_BETWEEN_VIDEOS == 0);
+            run.Player.PlayStage(
+                withVideo: takesOffers && !options.Offline && stage % STAGES_BETWEEN_VIDEOS == 0,
+                won: () => Console.WriteLine($"{StageVerbs.WON}{StagesPlayed}"));
             if (StagesPlayed != stage + 1)
                 throw new PlaytestFailure($"After stage {stage + 1} the game counts {StagesPlayed}.");
 

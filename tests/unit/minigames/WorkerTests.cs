@@ -85,7 +85,7 @@ public sealed class WorkerTests
     });
 
     [Fact]
-    public void ABodyFallingIntoWaterSplashesOnceWhereItEnters() => InFresh.Engine(run =>
+    public void ABodyFallingIntoWaterSplashesOnceWhereItEnters() => CoreOnly.Run(run =>
     {
         Scene.Create("River").With(
             new BoxCollider { Size = new(20, 0.2f, 40), IsTrigger = true },
