@@ -10,13 +10,17 @@ internal sealed unsafe class DrawQueue(GpuCache<Mesh, GpuMesh> meshes) : IDispos
     public readonly record struct Entry(int Item, int Flags);
 
     private const int FIRST_ROOM = 256;
+    private const int INDICES_PER_FLUSH = 24_000;
 
+    // A software renderer's other threads fill no pixel until they are handed the triangles that this one has shaded.
+    private readonly bool m_flushesEarly = Gl.IsSoftware;
     private Entry[] m_entries = new Entry[FIRST_ROOM];
     private long[] m_order = new long[FIRST_ROOM];
     private Instance[] m_instances = [];
     private uint m_buffer;
     private int m_count;
     private int m_next;
+    private int m_indicesSinceFlush;
 
     public void Add(Entry entry, long order)
     {
@@ -61,29 +65,42 @@ internal sealed unsafe class DrawQueue(GpuCache<Mesh, GpuMesh> meshes) : IDispos
         return m_count > 0;
     }
 
-    public void DrawRun(ReadOnlySpan<DrawItem> items)
+    /// <param name="eye">Where the viewer stands, if faces turned away from there need not be drawn.</param>
+    public void DrawRun(ReadOnlySpan<DrawItem> items, Vector3? eye)
     {
-        int first = m_next;
+        int first = m_next, indices = 0;
         ref readonly var item = ref items[m_entries[first].Item];
+        var mesh = meshes.Get(item.Mesh);
         while (m_next < m_count && m_entries[m_next].Flags == m_entries[first].Flags
             && items[m_entries[m_next].Item].Mesh == item.Mesh && items[m_entries[m_next].Item].Material == item.Material)
         {
-            m_next++;
+            indices = Math.Max(indices, mesh.IndicesSeenFrom(InSpaceOf(items[m_entries[m_next++].Item], eye)));
         }
 
-        meshes.Get(item.Mesh).Draw(m_buffer, first, m_next - first);
+        mesh.Draw(m_buffer, first, m_next - first, indices);
+        m_indicesSinceFlush += indices * (m_next - first);
+        if (m_flushesEarly && m_indicesSinceFlush > INDICES_PER_FLUSH)
+        {
+            Gl.Flush();
+            m_indicesSinceFlush = 0;
+        }
     }
 
     /// <summary>Draws all that was added with the shader in use, for a pass whose flags are just <see cref="Sides"/>.</summary>
-    public void DrawAll(ReadOnlySpan<DrawItem> items)
+    public void DrawAll(ReadOnlySpan<DrawItem> items, Vector3? eye = null)
     {
         Upload(items);
         while (Peek(out var entry))
         {
             Culling.Show((Sides)entry.Flags);
-            DrawRun(items);
+            DrawRun(items, eye);
         }
     }
 
     public void Dispose() => Rlgl.UnloadVertexBuffer(m_buffer);
+
+    private static Vector3? InSpaceOf(in DrawItem item, Vector3? eye) =>
+        eye != null && !item.Material.TwoSided && Matrix4x4.Invert(item.Pose, out var toMesh)
+            ? Vector3.Transform(eye.Value, toMesh)
+            : null;
 }

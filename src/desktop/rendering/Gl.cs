@@ -23,6 +23,7 @@ internal static unsafe class Gl
 
     private static readonly delegate* unmanaged<int, void> s_enable = (delegate* unmanaged<int, void>)Find("glEnable");
     private static readonly delegate* unmanaged<int, void> s_disable = (delegate* unmanaged<int, void>)Find("glDisable");
+    private static readonly delegate* unmanaged<void> s_flush = (delegate* unmanaged<void>)Find("glFlush");
     private static readonly delegate* unmanaged<int, int*, void> s_get =
         (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
 
@@ -57,6 +58,8 @@ internal static unsafe class Gl
         }
         set => (value ? s_enable : s_disable)(SCISSOR_TEST);
     }
+
+    public static void Flush() => s_flush();
 
     public static void UsePolygonOffset(bool on) => (on ? s_enable : s_disable)(POLYGON_OFFSET_FILL);
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Mesh = TownWorks.Engine.Mesh;
@@ -19,14 +20,21 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
     private static int[] s_placeInPiece = [];
 
     private readonly List<Piece> m_pieces = [];
+    private readonly FaceOrder? m_faces = mesh is DynamicMesh ? null : new FaceOrder();
     private int m_piecesInUse;
     private int m_version = -1;
 
-    public void Draw(uint instanceBuffer, int firstInstance, int count)
+    /// <summary>How many indices must be drawn for an eye in the mesh's own space; without one, all of them.</summary>
+    public int IndicesSeenFrom(Vector3? eye)
     {
         if (m_version != mesh.Version)
             Upload();
+        return eye != null && m_faces != null ? m_faces.IndicesSeenFrom(eye.Value) : mesh.Indices.Length;
+    }
 
+    /// <param name="indices">From <see cref="IndicesSeenFrom"/>.</param>
+    public void Draw(uint instanceBuffer, int firstInstance, int count, int indices)
+    {
         foreach (var piece in CollectionsMarshal.AsSpan(m_pieces)[..m_piecesInUse])
         {
             Rlgl.EnableVertexArray(piece.Array);
@@ -37,7 +45,8 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
                 Rlgl.SetVertexAttribute(FIRST_INSTANCE_ATTRIBUTE + (uint)row, 4, Rlgl.FLOAT, false, sizeof(Instance), offset);
             }
 
-            Rlgl.DrawVertexArrayElementsInstanced(0, piece.IndexCount, null, count);
+            Rlgl.DrawVertexArrayElementsInstanced(0, Math.Clamp(indices, 0, piece.IndexCount), null, count);
+            indices -= piece.IndexCount;
         }
     }
 
@@ -49,13 +58,15 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         if (s_placeInPiece.Length < mesh.Positions.Length)
             s_placeInPiece = new int[mesh.Positions.Length * 2];
 
-        for (var rest = mesh.Indices; !rest.IsEmpty; rest = rest[s_indices.Count..])
+        var indices = m_faces != null ? CollectionsMarshal.AsSpan(m_faces.Sort(mesh)) : mesh.Indices;
+        for (var rest = indices; !rest.IsEmpty; rest = rest[s_indices.Count..])
         {
             Gather(rest);
             Store(m_piecesInUse++);
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Gather(ReadOnlySpan<int> indices)
     {
         s_vertices.Clear();

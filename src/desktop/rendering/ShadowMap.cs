@@ -28,6 +28,8 @@ internal sealed class ShadowMap : IDisposable
     private readonly HashSet<int> m_baked = [];
     private ShadowWindow m_window;
     private PixelArea m_touched;
+    private int m_framesToSettle;
+    private int m_framesInScene;
 
     public ShadowMap(DrawQueue queue)
     {
@@ -93,6 +95,10 @@ internal sealed class ShadowMap : IDisposable
         m_stillFor.Clear();
         foreach (var caster in m_casters)
             m_stillFor[caster.Key] = caster.StillFor;
+
+        // In a new scene nothing has stood still for long, and what has stood still all along is taken for scenery.
+        m_framesInScene = m_casters.Exists(static caster => caster.StillFor > 0) ? m_framesInScene + 1 : 0;
+        m_framesToSettle = Math.Clamp(m_framesInScene, 1, FRAMES_TO_SETTLE);
     }
 
     private bool IsBakeStale(ReadOnlySpan<DrawItem> items)
@@ -106,7 +112,7 @@ internal sealed class ShadowMap : IDisposable
         int settledIndices = 0;
         foreach (var caster in m_casters)
         {
-            if (caster.StillFor >= FRAMES_TO_SETTLE && !m_baked.Contains(caster.Key))
+            if (caster.StillFor >= m_framesToSettle && !m_baked.Contains(caster.Key))
                 settledIndices += items[caster.Item].Mesh.Indices.Length;
         }
 
@@ -118,7 +124,7 @@ internal sealed class ShadowMap : IDisposable
         m_baked.Clear();
         foreach (var caster in m_casters)
         {
-            if (caster.StillFor >= FRAMES_TO_SETTLE)
+            if (caster.StillFor >= m_framesToSettle)
                 m_baked.Add(caster.Key);
         }
 

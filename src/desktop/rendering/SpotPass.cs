@@ -30,14 +30,15 @@ internal sealed class SpotPass(DrawQueue queue) : IDisposable
             m_shader.Set("top", new Vector4(top, projector.Shape == ProjectorShape.RING ? 1 : 0));
             m_shader.Set("axes", new Vector4(cos / radii.X, -sin / radii.X, sin / radii.Y, cos / radii.Y));
             m_shader.Set("color", projector.Color.ToVector());
-            DrawWithin(column, list.Items, frustum, coat);
+            DrawWithin(column, list, frustum, coat);
         }
     }
 
     public void Dispose() => m_shader.Dispose();
 
-    private void DrawWithin(in Bounds column, ReadOnlySpan<DrawItem> items, in Frustum frustum, Coat coat)
+    private void DrawWithin(in Bounds column, DrawList list, in Frustum frustum, Coat coat)
     {
+        var items = list.Items;
         float floor = column.Max.Y;
         for (int i = 0; i < items.Length; i++)
         {
@@ -55,7 +56,7 @@ internal sealed class SpotPass(DrawQueue queue) : IDisposable
         var pixels = Gl.Viewport.Part(frustum.Outline(Bounds.FromMinMax(column.Min with { Y = floor }, column.Max)));
         Rlgl.Scissor(pixels.X, pixels.Y, pixels.Width, pixels.Height);
         Gl.ScissorTest = true;
-        queue.DrawAll(items);
+        queue.DrawAll(items, list.View.Position);
         Gl.ScissorTest = false;
     }
 }

@@ -64,7 +64,7 @@ internal sealed class SurfacePass(DrawQueue queue, TextureCache textures) : IDis
             if (shader != ShaderFor(style))
                 Begin(shader = ShaderFor(style), list.View, frustum, shadows);
             Apply(shader, list.Items[entry.Item].Material, style);
-            queue.DrawRun(list.Items);
+            queue.DrawRun(list.Items, list.View.Position);
         }
     }
 
@@ -99,7 +99,7 @@ internal sealed class SurfacePass(DrawQueue queue, TextureCache textures) : IDis
             return style;
 
         return style | Style.LIT
-            | (shadowed && !material.OnTop ? Style.SHADOWED : 0)
+            | (shadowed && material is { ReceivesShadow: true, OnTop: false } ? Style.SHADOWED : 0)
             | (material.Gloss > 0 ? Style.GLOSSY : 0);
     }
 

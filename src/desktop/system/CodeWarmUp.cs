@@ -11,7 +11,7 @@ namespace TownWorks.Desktop;
 /// </summary>
 public static class CodeWarmUp
 {
-    private const int MOST_THREADS = 4;
+    private const int MOST_THREADS = 2;
 
     private const BindingFlags DECLARED =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;

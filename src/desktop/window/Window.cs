@@ -14,6 +14,7 @@ public sealed class Window : IDisposable
     private bool m_isLimited;
     private double m_frameEnd;
     private readonly UIPainter m_ui;
+    private readonly CoverProbe m_cover = new();
 
     /// <param name="size">Without one, the window fits the monitor.</param>
     /// <exception cref="WindowException"/>
@@ -92,7 +93,8 @@ public sealed class Window : IDisposable
         // On a dense monitor the framebuffer has more pixels than the window has points, so the area goes by shares.
         var fromBottom = new Vector2(area.X, window.Y - area.Max.Y);
         var screen = Gl.Viewport.Part(new Rect(fromBottom / window, area.Size / window));
-        m_scene.Draw(Camera.Main, screen);
+        if (!m_cover.IsViewHidden())
+            m_scene.Draw(Camera.Main, screen);
         m_ui.Draw(screen);
 
         Raylib.DrawRectangleV(Vector2.Zero, window with { X = area.X }, s_bars);

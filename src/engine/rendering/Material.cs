@@ -13,6 +13,9 @@ public sealed class Material
     /// <summary>False shows the plain colour, without sun, shade or fog.</summary>
     public bool Lit { get; set; } = true;
 
+    /// <summary>False leaves it always in the sun, which is cheaper to draw.</summary>
+    public bool ReceivesShadow { get; set; } = true;
+
     /// <summary>Blends by alpha and casts no shadow. Any material does so while its colour's alpha is below 1.</summary>
     public bool Transparent { get; set; }
 

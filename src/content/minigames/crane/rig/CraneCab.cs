@@ -101,7 +101,7 @@ public sealed class CraneCab
         top.MirrorX().At(0.35f, 0, -0.42f).Box(0.3f, 0.02f, 0.24f, White);
     });
 
-    private static Material Plastic => field ??= new Material { Gloss = 0.6f };
+    private static Material Plastic => field ??= new Material { Gloss = 0.6f, ReceivesShadow = false };
 
     /// <summary>The point at depth 1 in the camera's space that shows at a place on the screen.</summary>
     private static Vector3 Sight(Vector2 onScreen) =>
