@@ -22,8 +22,26 @@ public static class CityScenery
                 AddBlock(scenery, plan, column, row);
         }
 
-        scenery.AddGround(Model.For(plan, m => m.Patch(1200, 1200, plan.Theme.Ground)));
+        scenery.AddGround(Model.For(plan, m => DrawGrass(m, plan)));
         return scenery;
+    }
+
+    /// <summary>Out to the horizon, but not under the streets, where it would be painted for nothing.</summary>
+    private static void DrawGrass(Shaper m, CityPlan plan)
+    {
+        const float OVERLAP = 0.5f, BEYOND = 500, INNER = CityPlan.SIDE * CityBlock.PITCH - OVERLAP;
+        for (int column = 0; column < CityPlan.SIDE; column++)
+        {
+            for (int row = 0; row < CityPlan.SIDE; row++)
+            {
+                bool hasStreets = plan[column, row] is { IsInTown: true, IsWater: false };
+                float side = OVERLAP + (hasStreets ? CityBlock.SIZE : CityBlock.PITCH);
+                m.At(CityPlan.Middle(column, row)).Patch(side, side, plan.Theme.Ground);
+            }
+        }
+
+        m.At((CityPlan.Middle(0, 0) + CityPlan.Middle(CityPlan.SIDE - 1, CityPlan.SIDE - 1)) / 2).Ring(4)
+            .At(BEYOND / 2, 0, (INNER + BEYOND) / 2).Patch(INNER + BEYOND, BEYOND, plan.Theme.Ground);
     }
 
     private static void AddBlock(SceneObject scenery, CityPlan plan, int column, int row)

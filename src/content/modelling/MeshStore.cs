@@ -6,8 +6,8 @@ namespace TownWorks.Content;
 /// </summary>
 internal static class MeshStore
 {
-    /// <summary>Enough for a city, the yard and a few sites: about 25 MB.</summary>
-    private const int MOST_VERTICES = 550_000;
+    /// <summary>Enough for a city, the yard and a site or two: about 20 MB.</summary>
+    private const int MOST_VERTICES = 450_000;
 
     private static readonly LinkedList<Mesh> s_byAge = [];
     private static readonly Dictionary<Mesh, LinkedListNode<Mesh>> s_places = [];

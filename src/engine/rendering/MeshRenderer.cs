@@ -13,4 +13,7 @@ public class MeshRenderer : Renderer
         if (Mesh != null)
             list.Add(Mesh, Material, Owner.DrawMatrix, Tint, CastsShadow);
     }
+
+    // A mini-game remembers its last site, which must not keep the site's meshes in memory.
+    protected override void OnDestroy() => Mesh = null;
 }

@@ -61,7 +61,10 @@ public static class Masonry
     /// <summary>Gives a pen at the foot of the outside.</summary>
     private static Shaper Plastered(Shaper m, float width, float height, Color paint)
     {
-        m.CentredBox(width, height, WALL, Brick);
+        // Only the core's rim can ever be seen.
+        m.MirrorX().At(width / 2, -height / 2, 0).Yaw(-90).Panel(WALL + LAP, height, Brick);
+        m.Up(height / 2).Patch(width, WALL + LAP, Brick);
+        m.Scale(1, -1, 1).Up(height / 2).Patch(width, WALL + LAP, Brick);
         m.Yaw(180).At(0, -height / 2, -WALL / 2 - LAP).Panel(width + LAP, height + LAP, Cream);
         return m.At(0, -height / 2, -WALL / 2 - LAP).Panel(width + LAP, height + LAP, paint);
     }
