@@ -28,27 +28,13 @@ public static class Isolated
         try
         {
             var twin = (Delegate)new Crossing(fresh).Copy(body)!;
-            object? result =
-                OnOwnThread(() => twin.Method.Invoke(twin.Target, BindingFlags.DoNotWrapExceptions, null, null, null));
+            object? result = twin.Method.Invoke(twin.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
             return new Crossing(home).Copy(result);
         }
         catch (Exception failure) when (failure.GetType().FullName == typeof(PlaytestFailure).FullName)
         {
             throw new PlaytestFailure(failure.Message + Environment.NewLine + failure.StackTrace);
         }
-    }
-
-    /// <summary>
-    /// The thread ends before the context is unloaded. The runtime has crashed when pool threads retired long after the contexts
-    /// whose thread statics they had used.
-    /// </summary>
-    private static object? OnOwnThread(Func<object?> work)
-    {
-        var task = new Task<object?>(work);
-        var thread = new Thread(() => task.RunSynchronously(TaskScheduler.Default));
-        thread.Start();
-        thread.Join();
-        return task.GetAwaiter().GetResult();
     }
 
     private static bool HoldsGameState(AssemblyName assembly) =>
