@@ -46,6 +46,7 @@ public sealed class CranePlacingTests
     [InlineData("truck tipped", false)]
     [InlineData("wall jutting out of reach", false)]
     [InlineData("wall out of reach", true)]
+    [InlineData("wall just past the magnet's rim", true)]
     public void TheStageFailsOnlyWhenAListedLoadIsBeyondSaving(string mishap, bool fails) =>
         InStage.Of(MiniGameTypes.CRANE_HOUSE, 2, (player, site) =>
         {
@@ -57,6 +58,7 @@ public sealed class CranePlacingTests
                 case "truck tipped": Scene.FindByName("Pick-up")!.Rotate(new(0, 0, 90)); break;
                 case "wall jutting out of reach": wall.Position = CraneRig.PointAt(CraneRig.MAX_SLEW, 24); break;
                 case "wall out of reach": wall.Position = CraneRig.PointAt(CraneRig.MAX_SLEW + 8, 24); break;
+                case "wall just past the magnet's rim": wall.Position = CraneRig.PointAt(-20, CraneRig.MAX_REACH + 1.2f); break;
             }
 
             player.WaitFrames(4);

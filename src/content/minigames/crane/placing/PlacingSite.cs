@@ -9,6 +9,9 @@ internal sealed class PlacingSite
     /// <summary>A load whose middle lands this far outside the hook's reach cannot be fetched back.</summary>
     private const float LOST_BEYOND = 1.8f;
 
+    /// <summary>How far past its reach the magnet's rim is sure to touch, also where two straight guards meet.</summary>
+    private const float RIM = 0.45f;
+
     private static readonly Material s_ghost = new() { Transparent = true, Glow = Palette.White.WithAlpha(0.12f) };
     private static readonly Material s_mark = new() { Lit = false, Transparent = true };
 
@@ -127,19 +130,22 @@ internal sealed class PlacingSite
     private void GuardTheReach()
     {
         const float DEPTH = 30, HEIGHT = 3, SIDE = CraneRig.MAX_SLEW;
-        const float OUT = LOST_BEYOND + DEPTH / 2;
+
+        // A thin wall that lies along the edge is out of touch much sooner than a roof.
+        float thinnest = m_loads.Select(BoundsOf).Min(bounds => MathF.Min(bounds.Extents.X, bounds.Extents.Z));
+        float beyond = MathF.Min(LOST_BEYOND, RIM + thinnest) + DEPTH / 2;
 
         List<BoxCollider> volumes = [];
         foreach (float slew in (float[])[-SIDE * 2 / 3, 0, SIDE * 2 / 3])
         {
-            Guard(CraneRig.PointAt(slew, CraneRig.MAX_REACH + OUT), slew);
-            Guard(CraneRig.PointAt(slew, CraneRig.MIN_REACH - OUT), slew);
+            Guard(CraneRig.PointAt(slew, CraneRig.MAX_REACH + beyond), slew);
+            Guard(CraneRig.PointAt(slew, CraneRig.MIN_REACH - beyond), slew);
         }
 
         foreach (int side in (int[])[-1, 1])
         {
             var outwards = Quaternion.Euler(0, side * SIDE, 0) * Vector3.Right * side;
-            Guard(CraneRig.PointAt(side * SIDE, (CraneRig.MIN_REACH + CraneRig.MAX_REACH) / 2) + outwards * OUT, side * SIDE);
+            Guard(CraneRig.PointAt(side * SIDE, (CraneRig.MIN_REACH + CraneRig.MAX_REACH) / 2) + outwards * beyond, side * SIDE);
         }
 
         foreach (var load in m_loads)
@@ -147,9 +153,10 @@ internal sealed class PlacingSite
             foreach (var block in load.Owner.GetAllInChildren<Collider>())
                 volumes.ForEach(volume => Physics.IgnoreCollision(volume, block));
 
-            var bounds = load.Owner.GetInChildren<MeshRenderer>()!.Mesh!.Bounds;
-            load.Owner.AddChild("Middle", bounds.Center).Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
+            load.Owner.AddChild("Middle", BoundsOf(load).Center).Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
         }
+
+        static Bounds BoundsOf(HookableObject load) => load.Owner.GetInChildren<MeshRenderer>()!.Mesh!.Bounds;
 
         void Guard(Vector3 center, float yaw) =>
             volumes.Add(LoseIn(m_site.AddGroup("Out of reach", center, yaw), new Vector3(DEPTH, 2 * HEIGHT, DEPTH)));
