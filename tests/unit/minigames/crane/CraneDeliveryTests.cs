@@ -97,6 +97,20 @@ public sealed class CraneDeliveryTests
         Assert.Null(CraneVerbs.Hook.hookedObject);
     });
 
+    [Fact]
+    public void OfTwoPackagesOnTheMagnetOneCanBeDroppedAfterTheOtherHasGone() => InDepot((player, site) =>
+    {
+        var first = Take(player, wanted: true);
+        var second = site.m_targetPackagePrefab.Instantiate(Vector3.Up * 30, Quaternion.Identity, site.Owner);
+        player.WaitFrames(3);
+        second.Position = CraneVerbs.Hook.m_hook.Position;
+        player.Until("the second catch", () => CraneVerbs.Hook.hookedObject?.Owner == second, seconds: 1);
+        second.Destroy();
+
+        player.PressCraneButton();
+        Assert.False(first.IsHooked);
+    });
+
     private static void InDepot(Action<ScriptedPlayer, CraneDeliveryEnvironment> test) =>
         InStage.Of(MiniGameTypes.CRANE_DELIVERY, variant: 0, test);
 

@@ -29,8 +29,11 @@ public sealed class MagnetHooker : HookerController
     private int m_hapticsFrameCount;
     private BoxCollider m_collider = null!;
 
-    /// <summary>A load that was destroyed on the magnet, as a delivered one can be, no longer counts as held.</summary>
-    public HookableObject? hookedObject => m_hookedObject.OrNull();
+    /// <summary>
+    /// A load that was destroyed on the magnet, as a delivered one can be, no longer counts as held. Another that was caught
+    /// with it then does, or it could never be dropped.
+    /// </summary>
+    public HookableObject? hookedObject => m_hookedObject.OrNull() ?? m_hook.GetInChildren<HookableObject>();
 
     private Bounds Reach => m_collider.Bounds with { Size = m_collider.Bounds.Size + new Vector3(2 * CLEARANCE) };
 
@@ -53,7 +56,7 @@ public sealed class MagnetHooker : HookerController
 
     public void ReleaseObject()
     {
-        var load = m_hookedObject!;
+        var load = hookedObject!;
         GameplayEvents.SendDropObject(load);
         m_hookedObject = null;
         ShowProjector(true);
