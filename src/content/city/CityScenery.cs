@@ -13,6 +13,9 @@ public static class CityScenery
     private const float LANE = 1.25f;
     private const float CORNER_RADIUS = 2.5f;
 
+    // From so far away the depth buffer could not tell the grass from the sand and water that lie on it.
+    private const float GRASS_DROP = 0.04f;
+
     public static SceneObject Build(CityPlan plan)
     {
         var scenery = new SceneObject("Scenery");
@@ -22,7 +25,7 @@ public static class CityScenery
                 AddBlock(scenery, plan, column, row);
         }
 
-        scenery.AddGround(Model.For(plan, m => DrawGrass(m, plan)));
+        scenery.AddGround(Model.For(plan, m => DrawGrass(m.Up(-GRASS_DROP), plan)));
         return scenery;
     }
 

@@ -19,8 +19,8 @@ public sealed class Model(Action<Shaper> recipe)
     public Mesh Mesh => MeshStore.Keep(m_mesh.TryGetTarget(out var mesh) ? mesh : Build());
 
     /// <summary>The same shape without its colours, to be tinted as a whole.</summary>
-    public Mesh WhiteMesh => field ??=
-        new Mesh([.. Mesh.Positions], [.. Mesh.Normals], [.. Enumerable.Repeat(Color.White, Mesh.Colors.Length)], [.. Mesh.Indices]);
+    public Mesh WhiteMesh => field ??= new Mesh(
+        [.. Mesh.Positions], [.. Mesh.Normals], [.. Enumerable.Repeat(Color.White, Mesh.Colors.Length)], [.. Mesh.Indices]);
 
     /// <summary>
     /// The shared model of a recipe with parameters. The arguments must hold everything that the recipe captures.

@@ -45,7 +45,7 @@ internal sealed class FaceOrder
         return s_sorted;
     }
 
-    /// <summary>How many of the sorted indices hold all the faces whose fronts an eye, in the mesh's own space, can see.</summary>
+    /// <summary>How many of the sorted indices hold every face that an eye in the mesh's own space can see.</summary>
     public int IndicesSeenFrom(Vector3 eye) =>
         m_ends[eye.Y < m_bounds.Max.Y ? 3 : eye.Z > m_bounds.Min.Z ? 2 : eye.X > m_bounds.Min.X ? 1 : 0];
 }

@@ -41,7 +41,8 @@ public static class CodeWarmUp
             from type in assembly.GetTypes().Where((_, index) => index % shares == share)
             where !type.IsSubclassOf(typeof(Delegate))
             from method in type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED))
-            where !method.IsAbstract && !method.ContainsGenericParameters && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+            where !method.IsAbstract && !method.ContainsGenericParameters
+                && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
             select method;
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);

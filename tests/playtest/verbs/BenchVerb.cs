@@ -66,8 +66,11 @@ internal static class BenchVerb
         foreach (string scene in scenes)
             Console.WriteLine(Describe(scene, meter[s_scenes[scene]]));
         using var process = Process.GetCurrentProcess();
-        return JsonSerializer.Serialize(
-            new { first_frame_ms = (int)meter.FirstFrame!.Value.TotalMilliseconds, peak_rss_mb = process.PeakWorkingSet64 >> 20 });
+        return JsonSerializer.Serialize(new
+        {
+            first_frame_ms = (int)meter.FirstFrame!.Value.TotalMilliseconds,
+            peak_rss_mb = process.PeakWorkingSet64 >> 20,
+        });
     }
 
     private static void Visit(ScriptedPlayer player, int stages, string[] scenes)
