@@ -108,7 +108,18 @@ public static partial class JsonSerializer
             if (letter == 'u')
                 return ParseUnicodeEscape();
 
-            m_text.Append(JsonEscapes.Meaning(letter));
+            m_text.Append(letter switch
+            {
+                '"' => "\"",
+                '\\' => "\\",
+                '/' => "/",
+                'b' => "\b",
+                'f' => "\f",
+                'n' => "\n",
+                'r' => "\r",
+                't' => "\t",
+                _ => "",
+            });
             return true;
         }
 

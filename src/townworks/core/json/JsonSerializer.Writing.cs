@@ -71,7 +71,26 @@ public static partial class JsonSerializer
         return true;
     }
 
-    private static void SerializeString(string text, StringBuilder builder) => JsonEscapes.AppendQuoted(text, builder);
+    private static void SerializeString(string text, StringBuilder builder)
+    {
+        builder.Append('"');
+        foreach (char character in text)
+        {
+            _ = character switch
+            {
+                '"' => builder.Append("\\\""),
+                '\\' => builder.Append(@"\\"),
+                '\b' => builder.Append(@"\b"),
+                '\t' => builder.Append(@"\t"),
+                '\n' => builder.Append(@"\n"),
+                '\f' => builder.Append(@"\f"),
+                '\r' => builder.Append(@"\r"),
+                >= ' ' and <= '~' => builder.Append(character),
+                _ => builder.Append(CultureInfo.InvariantCulture, $@"\u{(int)character:x4}"),
+            };
+        }
+        builder.Append('"');
+    }
 
     private static void SerializeNumber(double number, StringBuilder builder) =>
         builder.Append(CultureInfo.InvariantCulture, $"{number:G15}");

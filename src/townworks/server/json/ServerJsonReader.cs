@@ -95,7 +95,18 @@ internal sealed class ServerJsonReader(string text)
         if (kind == 'u')
             return ParseUnicodeEscape();
 
-        m_builder.Append(JsonEscapes.Meaning(kind));
+        m_builder.Append(kind switch
+        {
+            '"' => "\"",
+            '\\' => "\\",
+            '/' => "/",
+            'b' => "\b",
+            'f' => "\f",
+            'n' => "\n",
+            'r' => "\r",
+            't' => "\t",
+            _ => "",
+        });
         return true;
     }
 

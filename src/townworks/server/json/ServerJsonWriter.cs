@@ -65,5 +65,24 @@ internal static class ServerJsonWriter
         return double.IsFinite(number);
     }
 
-    private static void SerializeString(string text, StringBuilder builder) => JsonEscapes.AppendQuoted(text, builder);
+    private static void SerializeString(string text, StringBuilder builder)
+    {
+        builder.Append('"');
+        foreach (char unit in text)
+        {
+            _ = unit switch
+            {
+                '"' => builder.Append("\\\""),
+                '\\' => builder.Append(@"\\"),
+                '\b' => builder.Append(@"\b"),
+                '\f' => builder.Append(@"\f"),
+                '\n' => builder.Append(@"\n"),
+                '\r' => builder.Append(@"\r"),
+                '\t' => builder.Append(@"\t"),
+                >= ' ' and <= '~' => builder.Append(unit),
+                _ => builder.Append(CultureInfo.InvariantCulture, $@"\u{(int)unit:x4}"),
+            };
+        }
+        builder.Append('"');
+    }
 }
