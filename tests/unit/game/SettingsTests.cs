@@ -38,6 +38,7 @@ public sealed class SettingsTests
         Assert.Equal((2, Corvane.GetGameSettings().gdpr.privacyPolicyLink), (links.Length, links[0]));
         Assert.StartsWith("mailto:support@townworks.example?subject=Help%20with%20Town%20Works&body=Tell%20us", links[1]);
         Assert.EndsWith($"%20{Trellis.Server.GetPlayerID()}", links[1]);
+        Assert.DoesNotContain("+", links[1]);
     });
 
     [Fact]

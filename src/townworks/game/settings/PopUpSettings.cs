@@ -1,3 +1,4 @@
+using System.Net;
 using static TownWorks.Game.LocalisationKeys;
 
 namespace TownWorks.Game;
@@ -67,8 +68,11 @@ public class PopUpSettings : PopUpBase
         string recipient = Corvane.GetLocalisedText(SettingsScreen_EmailRecipient);
         string subject = Corvane.GetLocalisedText(SettingsScreen_EmailSubject, [Corvane.GetLocalisedText(Generic_GameName)]);
         string body = Corvane.GetLocalisedText(SettingsScreen_EmailBody, [Trellis.Server.GetPlayerID()]);
-        return $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
+        return $"mailto:{recipient}?subject={Escape(subject)}&body={Escape(body)}";
     }
+
+    /// <summary>Form encoding, but with blanks as "%20": some mail programs show a "+" as it stands.</summary>
+    private static string Escape(string text) => WebUtility.UrlEncode(text).Replace("+", "%20", StringComparison.Ordinal);
 
     private static void Slide(UIAnimator? toggle, bool isOn)
     {
