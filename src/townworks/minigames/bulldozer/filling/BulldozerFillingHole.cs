@@ -67,6 +67,16 @@ public sealed partial class BulldozerFillingHole : Component, ITriggerListener
             m_bricksLeft.AddRange(quarry.InstantiateBricks(Maths.CeilToInt((float)TotalBricks / m_brickQuarries.Length)));
     }
 
+    /// <summary>For whoever builds a hole's template: marks, for this frame, where each free cell would hold its brick.</summary>
+    public void DrawFreeCells()
+    {
+        foreach (var cell in m_freeCells)
+        {
+            var pose = Matrix4x4.CreateScale(m_cellSize) * Matrix4x4.CreateTranslation(PositionOf(cell) + m_lockedOffset);
+            ImmediateDrawing.Draw(WireCube.Mesh, Material.Default, pose);
+        }
+    }
+
     public void OnTriggerStay(Collider other)
     {
         if (FreeCellsCount == 0 || other.Owner.Tag != BRICK_TAG || other.IsTrigger || !Contains(other.Owner.Position))
