@@ -69,9 +69,6 @@ public partial class SaveDataManager
 
     protected virtual void CreateBuckets()
     {
-        List<BucketBase> projectBuckets = [];
-        m_delegate?.CreateProjectBuckets(projectBuckets);
-
         BucketBase[] buckets =
         [
             new BucketDevice(),
@@ -88,9 +85,14 @@ public partial class SaveDataManager
             new BucketClientAB(),
             new BucketAnalyticsProviderLocalStorage(),
             new BucketAnalytics(),
-            .. projectBuckets,
         ];
         foreach (BucketBase bucket in buckets)
+            AddBucket(bucket);
+
+        // The game adds its buckets once the services' own are in place; one under a key already taken is dropped.
+        List<BucketBase> projectBuckets = [];
+        m_delegate?.CreateProjectBuckets(projectBuckets);
+        foreach (BucketBase bucket in projectBuckets)
             AddBucket(bucket);
     }
 
