@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TownWorks.Tests;
 
 public sealed class BootstrapTests
@@ -59,6 +61,20 @@ public sealed class BootstrapTests
         CoreEvents.lowPriorityOnApplicationQuit += () => ChangeAndLook("quit");
         run.Quit();
         Assert.Equal(["pausing 0", "paused 1", "quitting 1", "quit 3"], seen);
+    });
+
+    [Fact]
+    public void APauseStoresTheSessionThatItHasJustEnded() => CoreOnly.Run(run =>
+    {
+        run.StepSeconds(2);
+        Application.SetPaused(true);
+
+        var stored = new BucketUseStats();
+        stored.LoadFromDisk();
+        Assert.Equal(
+            Trellis.Core.GetUseStats().GetLastSessionFinishedTimeStamp().ToString(CultureInfo.InvariantCulture),
+            stored.GetValue(BucketUseStats.STATS_SESSION_FINISHED_TIME_STAMP, null, out _));
+        Assert.NotEqual("0", stored.GetValue(BucketUseStats.ACCUMULATIVE_SESSION_TIME, "0", out _));
     });
 
     [Fact]
