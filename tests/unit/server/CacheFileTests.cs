@@ -110,7 +110,8 @@ public sealed class CacheFileTests
             """);
 
         var server = StartServer();
-        Assert.Equal("signed", Assert.Single(server.GetRequestQueue().Values).request.requestHash);
+        var requeued = Assert.Single(server.GetRequestQueue().Values).request;
+        Assert.Equal(("signed", false), (requeued.requestHash, requeued.ignoreFrozenRequestsFlag));
         ResponseObjectHandler? cached = null;
         server.QueueRequest(new Request { endpoint = "bank" }, "", null, null, answer => cached = answer);
         Assert.Equal((7, 3), (cached!.GetCreationTime(), cached.GetHitFromIndex<Bank>(0)!.balances!["coin"]));

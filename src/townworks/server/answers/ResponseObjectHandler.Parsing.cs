@@ -48,8 +48,11 @@ public sealed partial class ResponseObjectHandler
             (resources[ORDER] as List<object?>)?.Add(id);
         }
 
-        foreach (var (key, value) in resources.Where(member => !s_standardServerProperties.Contains(member.Key)))
+        foreach (var (key, value) in resources.Where(member => !s_standardServerProperties.Contains(member.Key)).ToList())
+        {
             helpers[key] = value;
+            resources.Remove(key);
+        }
     }
 
     private void ParseHits(JsonTable hits, List<object?>? order)

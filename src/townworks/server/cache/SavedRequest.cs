@@ -33,7 +33,7 @@ internal static class SavedRequest
             requestData = { argsString = Text("args_string") },
             saveRequestOnExit = table.GetValueOrDefault("save_on_exit") is true,
             forceDoRequest = table.GetValueOrDefault("force") is true,
-            ignoreFrozenRequestsFlag = table.GetValueOrDefault("ignore_frozen") is not false,
+            ignoreFrozenRequestsFlag = table.GetValueOrDefault("ignore_frozen") is true,
         };
         request.requestData.FromHashtable(table.GetValueOrDefault("request_data") as JsonTable ?? []);
         return request;

@@ -128,11 +128,11 @@ public sealed partial class ServerCache
     private void LoadAndApplyDiff(string version)
     {
         object? diff = JSON.JsonDecode(Resources.Load<TextAsset>(DIFFS_PATH + version)?.Text);
-        foreach (var (key, table) in TablesUnder(diff, CACHED_OBJECTS))
+        foreach (var (key, table) in TablesUnder(diff, CACHED_OBJECTS).Where(entry => entry.Key != ""))
         {
             if (GetObject(key) is { } cached)
                 cached.Populated.ParseResponse(table);
-            else if (key != "" && ServerObjectFactory.CreateFromTable(table) is { } document)
+            else if (ServerObjectFactory.CreateFromTable(table) is { } document)
                 Keep(key, document);
         }
     }
