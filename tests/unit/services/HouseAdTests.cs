@@ -157,9 +157,14 @@ public sealed class HouseAdTests
         foreach (var (path, extension) in new[] { ("clip.webm", ".webm"), ("clip.a/b/c", ".mp4"), ("clip.mov?size=2", ".mp4") })
         {
             int downloads = 0;
-            run.Outside.Backend.HostedFiles[path.Split('?')[0]] = () => [(byte)++downloads];
             string url = ServerAddresses.Current.Images + path;
             var cache = new CrossPromotionCache();
+            cache.CacheVideo(url);
+            run.Step(2);
+            Assert.Null(cache.GetCachedVideo(url));
+
+            // A failed download is tried again at the next request.
+            run.Outside.Backend.HostedFiles[path.Split('?')[0]] = () => [(byte)++downloads];
             cache.CacheVideo(url);
             cache.CacheVideo(url);
             run.Step(2);

@@ -130,18 +130,25 @@ public sealed class CrossPromotionCache
         }
     }
 
+    /// <summary>Whatever becomes of it, the address can be asked for again afterwards.</summary>
     private IEnumerator Download(string url)
     {
         m_downloadingVideos.Add(url);
-        var request = WebRequest.Get(url);
-        yield return request;
-        m_downloadingVideos.Remove(url);
-
-        string format = SafeFormat(url[(url.LastIndexOf('.') + 1)..]);
-        if (request.Succeeded && TryWrite(ComposeVideoPath(url, format), request.Body))
+        try
         {
-            m_knowUrls.Add(new CPCacheData(url, TimeUtils.GetEpochTimeSeconds(), format));
-            SaveListToDisk();
+            var request = WebRequest.Get(url);
+            yield return request;
+
+            string format = SafeFormat(url[(url.LastIndexOf('.') + 1)..]);
+            if (request.Succeeded && TryWrite(ComposeVideoPath(url, format), request.Body))
+            {
+                m_knowUrls.Add(new CPCacheData(url, TimeUtils.GetEpochTimeSeconds(), format));
+                SaveListToDisk();
+            }
+        }
+        finally
+        {
+            m_downloadingVideos.Remove(url);
         }
     }
 }
