@@ -135,4 +135,16 @@ public sealed class CityMapTests
         Assert.Equal(["first"], finished);
         Near.Equal(new Vector3(-25, 0, 25), CameraTarget);
     });
+
+    [Fact]
+    public void JobWorthIsWorkedOutInSingleFloats() => CoreOnly.Run(_ =>
+    {
+        // 50 stages at 0.02 add a shade under 1 in doubles, and exactly 1 in single floats.
+        Corvane.GetGameSettings().townWorksSettings!.economySettings =
+            new() { baseEarnings = 50, earningsMultiplier = 0.02f, earningsRange = 0.1f, cityCompleteMultiplier = 3 };
+        Corvane.SetInt(BucketGameplay.MINI_GAMES_PLAYED, 50);
+
+        Assert.Equal([45, 51, 112], EconomyHelper.GetCostsOfJob());
+        Assert.Equal(153, EconomyHelper.GetNewCityEarnings());
+    }, options: new() { Offline = true });
 }
