@@ -115,4 +115,25 @@ public sealed class StageRunTests
                 + (hints.m_buttonObjects[0].IsActive ? "button" : "");
         }
     });
+
+    [Fact]
+    public void ALightGroupFollowsOnlyItsOwnType() => Run([CRANE_ROOF, CEMENT], player =>
+    {
+        var (on, off) = (Scene.Create("Work lights"), Scene.Create("Street lights"));
+        on.ActiveSelf = false;
+        Scene.Create("Lights").Add(new LightingController { m_lightingConfigs = [new(CEMENT, [on], [off])] });
+        string Lit() => $"{on.ActiveSelf} {off.ActiveSelf}";
+
+        long worth = player.TakeJob();
+        player.UntilPlaying();
+        Assert.Equal("False True", Lit());
+        player.WinAttempt();
+        Assert.Equal(CEMENT, player.UntilPlaying());
+        Assert.Equal("True False", Lit());
+
+        player.WinAttempt();
+        player.TakeEarnings(player.UntilButtons(), worth, withVideo: false, "results");
+        player.UntilUndisturbed("the map", () => BetweenStages.CurrentScreen is CityScreen);
+        Assert.Equal("False True", Lit());
+    });
 }
