@@ -32,6 +32,8 @@ public sealed class GhostTests
         File.Copy(FileOf(1), Path.Combine(Files.DataFolder, "outside.bytes"));
         Assert.Null(Ghosts.LoadGhostData("../../outside"));
         Assert.NotNull(Ghosts.LoadGhostData("track_l7_g1"));
+        File.WriteAllText(FileOf(0), """{"m_frameRate":30,"m_frames":[{"position":{"x":1,"y":0,"z":0}}]}""");
+        Assert.Null(Ghosts.LoadGhostData("Track_l7_g0"));
 
         Directory.CreateDirectory(FileOf(2));
         Record(run, 1);

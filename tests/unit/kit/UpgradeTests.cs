@@ -120,7 +120,10 @@ public sealed class UpgradeTests
         run.Player.WatchVideo();
         Assert.Equal(1190 + 2400, Bank.Money);
 
-        ComeBackAfter(600)!.Owner.Destroy();
+        var steep = ComeBackAfter(600)!;
+        steep.Configure(7200, 3e7f, null);
+        Assert.Equal("$2,147,483,647", steep.m_amountUI.Text);
+        steep.Owner.Destroy();
         run.Step();
         Assert.False(OfflineEarningsPopUp.IsShowing());
 

@@ -6,6 +6,8 @@ namespace CVGameplay;
 /// <summary>The stored form of a ghost run. A frame without values has an empty array of them there.</summary>
 internal static class GhostJson
 {
+    private const float MIN_ROTATION_LENGTH_SQUARED = 1e-6f;
+
     // The naming policy is for the vectors, whose X, Y, Z and W are stored in lower case.
     private static readonly JsonSerializerOptions s_options = new()
     {
@@ -23,6 +25,10 @@ internal static class GhostJson
         var ghost = System.Text.Json.JsonSerializer.Deserialize<GhostData>(json, s_options);
         if (ghost is not { m_frameRate: > 0, m_frames: { } frames })
             throw new JsonException("A ghost run needs frames and a frame rate.");
+
+        // A frame that lost its rotation reads as all zeros, which cannot be blended into a turn.
+        if (frames.Exists(frame => frame.rotation.LengthSquared() < MIN_ROTATION_LENGTH_SQUARED))
+            throw new JsonException("Every frame of a ghost run needs a rotation.");
 
         frames = frames.ConvertAll(frame => frame.metadata is [] ? frame with { metadata = null } : frame);
         return ghost with { m_frames = frames };

@@ -34,7 +34,9 @@ public class OfflineEarningsPopUp : PopUpBase
     /// <param name="time">Seconds away.</param>
     public void Configure(int time, float earningsPerMinute, VideoRewardButtonSettings? videoRewardButtonSettings)
     {
-        m_amount = Maths.RoundToInt(earningsPerMinute) * (time / SECONDS_PER_MINUTE);
+        // A steep upgrade curve can outgrow 32 bits, and a wrapped amount would take coins away.
+        long amount = (long)MathF.Round(earningsPerMinute) * (time / SECONDS_PER_MINUTE);
+        m_amount = (int)Math.Clamp(amount, int.MinValue, int.MaxValue);
         m_amountUI.Text = m_symbol + m_amount.ToString(m_earnedAmountFormat, CultureInfo.InvariantCulture);
         s_isShowing = true;
 
