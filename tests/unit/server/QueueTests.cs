@@ -147,6 +147,40 @@ public sealed class QueueTests
     });
 
     [Fact]
+    public void AGetCarriesItsSignedPayloadInTheQueryAndAPutInItsBody() => Settled((run, backend) =>
+    {
+        string id = Trellis.Server.GetPlayerID();
+        string address = ServerAddresses.Current.Live + "users/" + id;
+        var put = new Request
+        {
+            method = Request.PUT,
+            endpoint = "users",
+            uriObject = id,
+            unAuthPayload = new() { ["install_id"] = "borrowed" },
+            requestData = { args = { ["country"] = "DE" } },
+        };
+        Caller[] callers = [new(new Request { endpoint = "users", uriObject = id, action = "" }), new(put)];
+        run.StepSeconds(1);
+        Assert.All(callers, caller => Assert.Contains("finished", caller.Heard));
+
+        var calls = backend.CallsTo("users/" + id);
+        var (got, sent) = (Assert.Single(calls, call => call.Method == Request.GET), calls.Last(call => call.Method == Request.PUT));
+        Assert.Equal((null, ""), (got.ContentType, got.Body));
+        Assert.Equal(id, got["auth_player_id"]);
+        Assert.Equal(("?auth_player_id=" + id, "application/json"), (sent.Address.Query, sent.ContentType));
+        Assert.Equal(("borrowed", "DE"), (sent["install_id"], sent.Args["country"]));
+
+        string key = Preferences.GetString("authCreationKey");
+        foreach (var call in new[] { got, sent })
+        {
+            var data = (JsonTable)JSON.JsonDecode((string)call["request_data"]!)!;
+            Assert.Equal(["args", "time", "uri"], data.Keys);
+            Assert.Equal(address, data["uri"]);
+            Assert.Equal(Crypto.GetHMAC(key, (string)call["request_data"]!), call["request_data_hash"]);
+        }
+    });
+
+    [Fact]
     public void AnAddressOfItsOwnIsCalledBareAndOnlyWhenSecure() => Settled((run, backend) =>
     {
         Caller Post(string address) =>
