@@ -74,6 +74,24 @@ public sealed class WebImageTests
     }, s_withImageHost);
 
     [Fact]
+    public void AnOwnerThatAsksTwiceForOnePictureHearsTwiceUnlessItCancels() => InFresh.Engine(run =>
+    {
+        int heard = 0;
+        foreach (bool cancelled in new[] { false, true })
+        {
+            WebImage.ClearCache();
+            Array.ForEach(Directory.GetFiles(Files.CacheFolder), File.Delete);
+            for (int i = 0; i < 2; i++)
+                WebImage.Request(PICTURE, _ => heard++, Assert.Fail, null, "offers");
+            if (cancelled)
+                WebImage.CancelRequest("offers");
+            run.Step(3);
+        }
+
+        Assert.Equal(2, heard);
+    }, s_withImageHost);
+
+    [Fact]
     public void NothingReachesADestroyedOwnerButThePictureIsCached() => InFresh.Engine(run =>
     {
         var owner = Scene.Create("Owner").Add<BaseBehaviour>();

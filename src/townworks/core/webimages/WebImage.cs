@@ -14,7 +14,11 @@ public static partial class WebImage
     private const string FILE_SCHEME = "file://";
 
     private static readonly Dictionary<ulong, CacheImage> s_cachedImages = [];
-    private static readonly Dictionary<string, HashSet<ulong>> s_onGoingRequests = [];
+    /// <summary>
+    /// How many requests for each address wait under a cancel key. Counted, so that an owner that asks twice for one picture
+    /// hears back twice.
+    /// </summary>
+    private static readonly Dictionary<string, Dictionary<ulong, int>> s_onGoingRequests = [];
     private static string m_prefixURL = "";
 
     /// <summary>Held weakly: a picture that nothing shows any more may go, and is then fetched again.</summary>
@@ -109,16 +113,21 @@ public static partial class WebImage
     private static void AddRequest(Order order)
     {
         s_onGoingRequests.TryAdd(order.CancelKey, []);
-        s_onGoingRequests[order.CancelKey].Add(order.Key);
+        var waiting = s_onGoingRequests[order.CancelKey];
+        waiting[order.Key] = waiting.GetValueOrDefault(order.Key) + 1;
     }
 
     /// <returns>False when the request was cancelled.</returns>
     private static bool RemoveRequest(Order order)
     {
-        if (!s_onGoingRequests.TryGetValue(order.CancelKey, out var keys) || !keys.Remove(order.Key))
+        if (!s_onGoingRequests.TryGetValue(order.CancelKey, out var waiting) || !waiting.TryGetValue(order.Key, out int count))
             return false;
 
-        if (keys.Count == 0)
+        if (count > 1)
+            waiting[order.Key] = count - 1;
+        else
+            waiting.Remove(order.Key);
+        if (waiting.Count == 0)
             s_onGoingRequests.Remove(order.CancelKey);
         return true;
     }
