@@ -24,7 +24,7 @@ public sealed class SpareControlTests
     });
 
     [Fact]
-    public void AnInvertedDragPushesAndTurnsTheBodyTheOtherWayWhileItIsHeld() => InFresh.Engine(run =>
+    public void AnInvertedDragPushesAndTurnsTheBodyTheOtherWayWhileItIsHeldAndShowsItsRay() => InFresh.Engine(run =>
     {
         var body = Scene.Create("Cart").Add(new Body { UseGravity = false });
         var inverted = InfinityControls.Direction.INVERT;
@@ -33,6 +33,10 @@ public sealed class SpareControlTests
         run.Step();
         run.Host.Pointer += new Vector2(30, 0);
         run.StepSeconds(1);
+        var shown = new DrawList();
+        Camera.Main.Collect(shown);
+        var ray = Assert.Single(shown.Items.ToArray());
+        Near.Equal(body.Owner.Position + new Vector3(100, 0, 0), Vector3.Transform(Vector3.Forward, ray.Pose), 0.01f);
         run.Host.PointerHeld = false;
         run.StepSeconds(0.2f);
 

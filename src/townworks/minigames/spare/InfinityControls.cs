@@ -9,6 +9,8 @@ public sealed class InfinityControls : Component
         INVERT = -1,
     }
 
+    private const float DEBUG_RAY_LENGTH = 100;
+
     public float m_speed = 10;
 
     /// <summary>The share of the remaining turn that is made in each physics step.</summary>
@@ -39,6 +41,7 @@ public sealed class InfinityControls : Component
             m_initialMousePress = pointer;
         var drag = Input.PointerHeld ? (pointer - m_initialMousePress).Normalized : Vector2.Zero;
         m_directionVec = new Vector3(drag.X, 0, drag.Y);
+        ImmediateDrawing.DebugRay(Owner.Position, DEBUG_RAY_LENGTH * m_directionVec);
     }
 
     protected override void FixedUpdate()
