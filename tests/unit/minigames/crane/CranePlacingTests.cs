@@ -12,6 +12,8 @@ public sealed class CranePlacingTests
         Drop(player, roof, new Vector3(0, 0, -6));
         Assert.Equal(0, site.GetProgress());
         Assert.False(next.Owner.IsActive);
+        player.Wait(0.5f);
+        Assert.Contains(roof.Owner.Children, child => child.Name.EndsWith("(indicator)"));
 
         roof.Owner.Require<Body>().Locks = AxisLocks.ROTATION;
         roof.Owner.SetPose(roof.Owner.Position + Vector3.Up * 2, Quaternion.Euler(25, 70, 10));
