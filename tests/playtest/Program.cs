@@ -9,6 +9,7 @@ var root = new RootCommand("Plays Town Works through the pointer and says whethe
     GalleryVerb.Create(),
     HeapVerb.Create(),
     BenchVerb.Create(),
+    ReadyVerb.Create(),
 };
 Verb.AddCommonOptions(root);
 return root.Parse(args).Invoke();
