@@ -47,6 +47,15 @@ public sealed class RewardedVideoTests
         }
     });
 
+    /// <summary>The game goes on past a reward callback that throws and logs an error, which a play-through never forgives.</summary>
+    [Fact]
+    public void ARewardCallbackThatThrowsFailsAPlayThrough() => CoreOnly.Settled(run =>
+    {
+        Trellis.Ads.ShowRewardAd("chest", _ => throw new InvalidOperationException("on purpose"));
+        var failure = Assert.Throws<PlaytestFailure>(run.Player.SkipVideo);
+        Assert.Contains("logged an error: System.InvalidOperationException: on purpose", failure.Message);
+    }, options: new() { FailsOnErrors = true });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
