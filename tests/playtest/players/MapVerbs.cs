@@ -13,7 +13,7 @@ public static class MapVerbs
     /// <summary>The part of the screen that no button of the city screen, arrow or banner lies over.</summary>
     private static readonly Rect s_clear = new(220, 420, 640, 1100);
 
-    /// <summary>The offers that are up, in the order made: the two plain jobs, then the video job.</summary>
+    /// <summary>The job cards that are up, in the order drawn: the two plain jobs, then the one with the bonus.</summary>
     public static List<BuildingSitePopUp> Jobs =>
         [.. Scene.FindAll<BuildingSitePopUp>().OrderBy(job => job.m_canvas.SortingOrder)];
 
@@ -23,7 +23,7 @@ public static class MapVerbs
 
     extension(BuildingSitePopUp job)
     {
-        public bool AsksForVideo => job.m_anim.GetCurrentAnim() == BuildingSitePopUp.ANIM_BUILDSITEPOPUP_RV;
+        public bool AsksForVideo => Sight.Shows(job.Owner, Icons.Video);
 
         public long Worth => long.Parse(job.m_earnings.Text, CultureInfo.InvariantCulture);
 
@@ -37,17 +37,17 @@ public static class MapVerbs
         {
             player.PassTitle();
             player.Until("the map's jobs", () => Jobs.Count > 0 && Scene.Find<PopUpFadeTransition>() == null, seconds: 20);
-            player.Wait(DragCamera.CAMERA_LERP_TIME + 0.1f);
+            player.UntilStill("the map", () => Camera.Main.Owner.Position);
         }
 
         /// <summary>
-        /// Brings the first plain job, or the video job, into view and taps it. Any video is left to the caller.
+        /// Brings the first job that asks for no video, or the bonus job, into view and taps it. Any video is left to the caller.
         /// </summary>
         /// <returns>What the job is worth.</returns>
         public long TakeJob(bool video = false)
         {
             player.UntilMapSettles();
-            var job = video ? Jobs[^1] : Jobs[0];
+            var job = video ? Jobs[^1] : Jobs.Find(job => !job.AsksForVideo) ?? throw new PlaytestFailure("Every job asks for a video.");
             player.DragIntoView("a job", () => job.Card.Rect.ScreenCenter);
             player.Tap(job.Card);
             return job.Worth;

@@ -8,7 +8,7 @@ public static class Recovery
     private const int MOST_MOVES = 20;
     private const float VERDICT_SECONDS = 30;
 
-    private static bool IsPlaying => GameManager.Instance.GetInputEnabled();
+    private static bool IsPlaying => PlayingNow.IsOn;
 
     private static Button? CollectButton =>
         Scene.Find<VideoEarningsButtons>()?.m_collectButton.m_button is { IsWithinReach: true } button ? button : null;
@@ -46,7 +46,7 @@ public static class Recovery
 
         private void PlayToAVerdict()
         {
-            var skills = MiniGamePlayer.For(MiniGameManager.Instance.GetCurrentMiniGameType());
+            var skills = MiniGamePlayer.For(PlayingNow.Job ?? throw new PlaytestFailure("A job is on that nobody knows."));
             player.BreakingOffWhen(() => !IsPlaying, () =>
             {
                 player.Wait(0.5f);
