@@ -17,9 +17,9 @@ public static class MapVerbs
     public static List<BuildingSitePopUp> Jobs =>
         [.. Scene.FindAll<BuildingSitePopUp>().OrderBy(job => job.m_canvas.SortingOrder)];
 
-    /// <summary>The chest that jumps up and down, if there is one.</summary>
+    /// <summary>The chest that sparkles, if there is one: one that sleeps stands open and dull.</summary>
     public static CityMapChest? WaitingChest =>
-        Scene.FindAll<CityMapChest>().FirstOrDefault(chest => chest.m_anim.GetCurrentAnim() == CityMapChest.ANIM_CHEST_ACTIVE);
+        Scene.FindAll<CityMapChest>().FirstOrDefault(chest => chest.Owner.GetInChildren<ParticleEmitter>() is { Enabled: true });
 
     extension(BuildingSitePopUp job)
     {
