@@ -18,7 +18,8 @@ public static class Recovery
         /// <summary>Finishes the stage that is under way, or else the next one, and gets back to the map.</summary>
         public void FinishAStage()
         {
-            int before = DueRewards.StagesPlayed;
+            // A stage is finished once its pay has been collected on the results.
+            bool collected = false;
             player.Release();
             for (int moves = 0; moves < MOST_MOVES; moves++)
             {
@@ -30,12 +31,13 @@ public static class Recovery
                 }
                 else if (CollectButton is { } collect)
                 {
+                    collected |= CurrentScreen is LevelCompleteScreen;
                     player.Tap(collect);
                 }
                 else
                 {
                     player.ReachMap();
-                    if (DueRewards.StagesPlayed > before)
+                    if (collected)
                         return;
                     player.TakeJob();
                 }
