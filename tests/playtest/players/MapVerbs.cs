@@ -96,13 +96,13 @@ public static class MapVerbs
         }
 
         /// <summary>
-        /// One stroke that starts clear of any chest and comes to rest before it lets go, so that the map does not glide.
+        /// One stroke that starts clear of any chest as drawn and comes to rest before it lets go, so that the map does not glide.
         /// </summary>
         public void DragMap(Vector2 stroke)
         {
             const int FRAMES = 20;
             var start = Display.Center - stroke / 2;
-            while (Physics.Raycast(Camera.Main.ScreenToRay(start), out _))
+            while (IsOnAChest(start))
                 start.Y += 50;
 
             player.Press(start);
@@ -112,4 +112,7 @@ public static class MapVerbs
             player.Release();
         }
     }
+
+    private static bool IsOnAChest(Vector2 point) =>
+        Scene.FindAll<CityMapChest>().Exists(chest => Sight.Outline(chest.Owner)?.Contains(point) == true);
 }
