@@ -20,8 +20,10 @@ public static class PlayingNow
 
     private static string Intro => Scene.Find<GameScreen>()?.m_introText.Text ?? "";
 
+    /// <summary>A pop-up or an ad lies over the screen.</summary>
     public static bool IsCovered => Scene.Find<PopUpBase>() != null || Scene.Find<PlaceholderAd>() != null;
 
+    /// <summary>The intro line has been said and nothing covers the game.</summary>
     public static bool IsOn => Intro.Length > 0 && !IsCovered;
 
     /// <summary>

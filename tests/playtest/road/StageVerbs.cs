@@ -3,7 +3,7 @@ namespace TownWorks.Playtest;
 /// <summary>A stage from its job to its pay, checked at every step against what the game has saved.</summary>
 public static class StageVerbs
 {
-    /// <summary>Starts the line that the campaign prints, with the stage's number, the moment that a stage is won.</summary>
+    /// <summary>Starts the line that the campaign prints, with the stage's number, as soon as a stage's results show.</summary>
     public const string WON = "won stage ";
 
     private const float VERDICT_SECONDS = 30;
@@ -18,7 +18,7 @@ public static class StageVerbs
         /// <param name="loseFirst">Loses each sub-stage once before winning its replay.</param>
         /// <param name="withVideo">Doubles or triples the pay.</param>
         /// <param name="meddleFirst">Plays each sub-stage at random before playing to win.</param>
-        /// <param name="won">Runs the moment that the last sub-stage is won.</param>
+        /// <param name="won">Runs as soon as the results show that the last sub-stage was won.</param>
         public void PlayStage(bool loseFirst = false, bool withVideo = false, bool meddleFirst = false, Action? won = null)
         {
             player.ReachMap();
