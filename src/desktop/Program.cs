@@ -31,11 +31,14 @@ internal static class Program
         return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
+    /// <summary>Request paths are appended to the base address, so it may carry no query, fragment or user.</summary>
     private static Uri? ParseBackend(ArgumentResult argument)
     {
         Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address);
         if (address is not ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
             argument.AddError("--backend takes an https address, or an http address on this machine.");
+        else if (address.Query.Length > 0 || address.Fragment.Length > 0 || address.UserInfo.Length > 0)
+            argument.AddError("--backend takes a base address without a query, a fragment or a user.");
         return address;
     }
 

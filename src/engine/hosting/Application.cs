@@ -10,8 +10,13 @@ public static class Application
     /// <summary>The frames a second that a host with a window holds the game to.</summary>
     public static int TargetFrameRate { get; set; } = FrameLoop.FRAMES_PER_SECOND;
 
-    /// <summary>A number drawn once for this run.</summary>
-    public static long SessionId => field != 0 ? field : field = Platform.Current.Random.NextInt64(1, long.MaxValue);
+    /// <summary>
+    /// A number drawn once for this run. It keeps within 15 digits, which a double carries exactly, so that it survives a
+    /// JSON text that keeps 15 significant digits.
+    /// </summary>
+    public static long SessionId => field != 0 ? field : field = Platform.Current.Random.NextInt64(1, LARGEST_SESSION_ID + 1);
+
+    public const long LARGEST_SESSION_ID = 999_999_999_999_999;
 
     public static void Start(Platform platform) => Platform.Current = platform;
 

@@ -7,6 +7,8 @@ namespace TownWorks.Engine;
 public sealed class VideoPlayer : Component
 {
     private Task<IVideoStream?>? m_opening;
+    private BackgroundWork? m_opener;
+    private string m_path = "";
     private IVideoStream? m_stream;
     private float m_time;
 
@@ -18,7 +20,7 @@ public sealed class VideoPlayer : Component
 
     public bool IsPrepared => m_stream != null;
 
-    /// <summary>The file is no video, or this machine cannot decode any.</summary>
+    /// <summary>The file is no video, this machine cannot decode any, or opening it threw, which is logged.</summary>
     public bool HasFailed { get; private set; }
 
     public bool IsPlaying { get; private set; }
@@ -28,11 +30,11 @@ public sealed class VideoPlayer : Component
     public void Prepare(string path)
     {
         Stop();
-        HasFailed = false;
+        (HasFailed, m_path) = (false, path);
         var open = Platform.Current.OpenVideo;
         var opening = new TaskCompletionSource<IVideoStream?>();
         m_opening = opening.Task;
-        BackgroundWork.Start(() => opening.SetResult(open(path)));
+        m_opener = BackgroundWork.Start(() => opening.SetResult(open(path)));
     }
 
     public void Play()
@@ -62,7 +64,7 @@ public sealed class VideoPlayer : Component
     public void Stop()
     {
         m_opening?.ContinueWith(static opened => opened.Result?.Dispose(), TaskScheduler.Default);
-        m_opening = null;
+        (m_opening, m_opener) = (null, null);
         m_stream?.Dispose();
         m_stream = null;
         IsPlaying = false;
@@ -73,6 +75,12 @@ public sealed class VideoPlayer : Component
     {
         if (m_opening is { IsCompleted: true })
             FinishPreparing(m_opening.Result);
+        else if (m_opener is { IsWaiting: false, Failure: { } failure })
+        {
+            // An opener that throws never hands over a stream, so nothing else would end the wait.
+            Log.Error($"The video {m_path} could not be opened: {failure}");
+            FinishPreparing(null);
+        }
         else if (IsPlaying)
             Advance(m_stream!);
     }
@@ -81,7 +89,7 @@ public sealed class VideoPlayer : Component
 
     private void FinishPreparing(IVideoStream? stream)
     {
-        (m_opening, m_stream, m_time, Frame) = (null, stream, 0, 0);
+        (m_opening, m_opener, m_stream, m_time, Frame) = (null, null, stream, 0, 0);
         if (stream != null)
         {
             FrameCount = stream.FrameCount;

@@ -10,6 +10,7 @@ public sealed class GameRun : IDisposable
 {
     private readonly ScratchFolder? m_scratch;
     private readonly List<string> m_exceptions = [];
+    private readonly List<string> m_errors = [];
     private Window? m_window;
     private int m_shotsTaken;
 
@@ -60,7 +61,10 @@ public sealed class GameRun : IDisposable
         return this;
     }
 
-    /// <summary>Runs frames, and fails at the first one that logs an exception.</summary>
+    /// <summary>
+    /// Runs frames, and fails at the first one that logs an exception, or an error when <see cref="RunOptions.FailsOnErrors"/>
+    /// is set.
+    /// </summary>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -116,11 +120,15 @@ public sealed class GameRun : IDisposable
         Logged.Add((level, message));
         if (level == Log.Level.EXCEPTION)
             m_exceptions.Add(message);
+        else if (level == Log.Level.ERROR && Options.FailsOnErrors)
+            m_errors.Add(message);
     }
 
     private void FailOnExceptions()
     {
         if (m_exceptions.Count > 0)
             throw new PlaytestFailure($"Frame {Time.FrameCount} logged an exception: {m_exceptions[0]}");
+        if (m_errors.Count > 0)
+            throw new PlaytestFailure($"Frame {Time.FrameCount} logged an error: {m_errors[0]}");
     }
 }

@@ -17,6 +17,12 @@ public sealed record RunOptions
 
     public bool Offline { get; init; }
 
+    /// <summary>
+    /// A logged error fails the run as an exception does. Play-throughs set it: the game turns a callback's exception into an
+    /// error so as to go on, and no play-through meets an error that the game means. Unit tests provoke errors on purpose.
+    /// </summary>
+    public bool FailsOnErrors { get; init; }
+
     /// <summary>Swaps ports before the engine starts.</summary>
     public Func<Platform, Platform>? Ports { get; init; }
 }

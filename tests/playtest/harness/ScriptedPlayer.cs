@@ -68,6 +68,19 @@ public sealed class ScriptedPlayer(GameRun run)
         return true;
     }
 
+    /// <summary>Waits until what it watches has not moved for a few frames.</summary>
+    public void UntilStill(string what, Func<Vector3> watched, float seconds = 5)
+    {
+        const int STILL_FRAMES = 12;
+        var (last, still) = (watched(), 0);
+        Until($"{what} to stand still", () =>
+        {
+            var now = watched();
+            (still, last) = (now == last ? still + 1 : 0, now);
+            return still >= STILL_FRAMES;
+        }, seconds);
+    }
+
     /// <summary>Waits for a component to be in the scene and switched on.</summary>
     public T UntilSeen<T>(float seconds = 15) where T : class
     {

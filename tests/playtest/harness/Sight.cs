@@ -58,6 +58,10 @@ public static class Sight
         return renderer == null ? null : renderer.Material.Color * renderer.Tint;
     }
 
+    /// <summary>Whether an image with this picture is drawn under a thing.</summary>
+    public static bool Shows(SceneObject thing, Sprite picture) =>
+        thing.GetAllInChildren<Image>().Exists(image => image.Sprite == picture && image.Enabled);
+
     /// <summary>How full the game screen's stage bar is drawn, 0..1 over the whole stage; 0 when it is not up.</summary>
     public static float StageBar => Scene.Find<ProgressBar>()?.m_fillBar.FillAmount ?? 0;
 }

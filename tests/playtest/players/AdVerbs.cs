@@ -4,6 +4,7 @@ namespace TownWorks.Playtest;
 public static class AdVerbs
 {
     private const float SPRING_SECONDS = 0.4f;
+    private const float LATE_REWARD_SECONDS = 2.1f;
 
     extension(ScriptedPlayer player)
     {
@@ -86,7 +87,12 @@ public static class AdVerbs
             return popUp;
         }
 
-        private void UntilAdIsOver() => player.Until("the ad to end", () => !Trellis.Ads.IsAdShowing());
+        /// <summary>Once its view has gone, the network may still take two seconds to say whether the video was watched.</summary>
+        private void UntilAdIsOver()
+        {
+            player.Until("the ad to end", () => Scene.Find<PlaceholderAd>() == null);
+            player.Wait(LATE_REWARD_SECONDS);
+        }
 
         private void UntilGone(PopUpBase popUp) => player.Until($"{popUp} to close", () => popUp.IsDestroyed);
     }

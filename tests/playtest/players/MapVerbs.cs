@@ -13,17 +13,17 @@ public static class MapVerbs
     /// <summary>The part of the screen that no button of the city screen, arrow or banner lies over.</summary>
     private static readonly Rect s_clear = new(220, 420, 640, 1100);
 
-    /// <summary>The offers that are up, in the order made: the two plain jobs, then the video job.</summary>
+    /// <summary>The job cards that are up, in the order drawn: the two plain jobs, then the one with the bonus.</summary>
     public static List<BuildingSitePopUp> Jobs =>
         [.. Scene.FindAll<BuildingSitePopUp>().OrderBy(job => job.m_canvas.SortingOrder)];
 
-    /// <summary>The chest that jumps up and down, if there is one.</summary>
+    /// <summary>The chest that sparkles, if there is one: one that sleeps stands open and dull.</summary>
     public static CityMapChest? WaitingChest =>
-        Scene.FindAll<CityMapChest>().FirstOrDefault(chest => chest.m_anim.GetCurrentAnim() == CityMapChest.ANIM_CHEST_ACTIVE);
+        Scene.FindAll<CityMapChest>().FirstOrDefault(chest => chest.Owner.GetInChildren<ParticleEmitter>() is { Enabled: true });
 
     extension(BuildingSitePopUp job)
     {
-        public bool AsksForVideo => job.m_anim.GetCurrentAnim() == BuildingSitePopUp.ANIM_BUILDSITEPOPUP_RV;
+        public bool AsksForVideo => Sight.Shows(job.Owner, Icons.Video);
 
         public long Worth => long.Parse(job.m_earnings.Text, CultureInfo.InvariantCulture);
 
@@ -37,17 +37,17 @@ public static class MapVerbs
         {
             player.PassTitle();
             player.Until("the map's jobs", () => Jobs.Count > 0 && Scene.Find<PopUpFadeTransition>() == null, seconds: 20);
-            player.Wait(DragCamera.CAMERA_LERP_TIME + 0.1f);
+            player.UntilStill("the map", () => Camera.Main.Owner.Position);
         }
 
         /// <summary>
-        /// Brings the first plain job, or the video job, into view and taps it. Any video is left to the caller.
+        /// Brings the first job that asks for no video, or the bonus job, into view and taps it. Any video is left to the caller.
         /// </summary>
         /// <returns>What the job is worth.</returns>
         public long TakeJob(bool video = false)
         {
             player.UntilMapSettles();
-            var job = video ? Jobs[^1] : Jobs[0];
+            var job = video ? Jobs[^1] : Jobs.Find(job => !job.AsksForVideo) ?? throw new PlaytestFailure("Every job asks for a video.");
             player.DragIntoView("a job", () => job.Card.Rect.ScreenCenter);
             player.Tap(job.Card);
             return job.Worth;
@@ -96,13 +96,13 @@ public static class MapVerbs
         }
 
         /// <summary>
-        /// One stroke that starts clear of any chest and comes to rest before it lets go, so that the map does not glide.
+        /// One stroke that starts clear of any chest as drawn and comes to rest before it lets go, so that the map does not glide.
         /// </summary>
         public void DragMap(Vector2 stroke)
         {
             const int FRAMES = 20;
             var start = Display.Center - stroke / 2;
-            while (Physics.Raycast(Camera.Main.ScreenToRay(start), out _))
+            while (IsOnAChest(start))
                 start.Y += 50;
 
             player.Press(start);
@@ -112,4 +112,7 @@ public static class MapVerbs
             player.Release();
         }
     }
+
+    private static bool IsOnAChest(Vector2 point) =>
+        Scene.FindAll<CityMapChest>().Exists(chest => Sight.Outline(chest.Owner)?.Contains(point) == true);
 }

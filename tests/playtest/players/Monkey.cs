@@ -102,7 +102,8 @@ public sealed class Monkey(ScriptedPlayer player)
             .. Scene.FindAll<Selectable>().Where(control => !isChoosy || control.IsWithinReach)
                 .Select(control => control.Rect.ScreenCenter),
         ];
-        if (Scene.Find<CraneController>() != null)
+        if (PlayingNow.Job is MiniGameTypes.CRANE_ROOF or MiniGameTypes.CRANE_BRIDGE or MiniGameTypes.CRANE_HOUSE
+            or MiniGameTypes.CRANE_DELIVERY or MiniGameTypes.CRANE_WRECKING)
             targets.AddRange(CraneCab.JoystickOnScreen, CraneCab.JoystickOnScreen, CraneCab.ButtonOnScreen);
         if (MapVerbs.WaitingChest is { } chest)
             targets.Add(Camera.Main.WorldToScreen(chest.Owner.Position).AsVector2());

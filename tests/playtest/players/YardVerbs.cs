@@ -5,9 +5,9 @@ public static class YardVerbs
 {
     private const float UPGRADE_SHOW_SECONDS = 1.2f;
 
-    /// <summary>The upgrade button is there and lit.</summary>
-    public static bool CanUpgradeYard => Scene.Find<UpgradeYardButton>()?.Owner.Require<Animator>().Current.Name
-        == UpgradeYardButton.ANIM_COSMETICUPGRADEBUTTON_AVAILABLE;
+    /// <summary>The upgrade button is there and drawn in its own orange, not greyed or dulled.</summary>
+    public static bool CanUpgradeYard =>
+        Scene.Find<UpgradeYardButton>()?.Owner.Get<ButtonFace>() is { } face && face.Face.Color == Palette.Orange;
 
     extension(ScriptedPlayer player)
     {

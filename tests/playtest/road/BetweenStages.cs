@@ -3,7 +3,8 @@ namespace TownWorks.Playtest;
 /// <summary>The way from wherever the game stands between two stages to a map that takes jobs.</summary>
 public static class BetweenStages
 {
-    public static Screen? CurrentScreen => ScreenManager.Instance.GetCurrentScreen();
+    /// <summary>The screen that is drawn: the others are switched off as it comes.</summary>
+    public static Screen? CurrentScreen => Scene.Find<Screen>();
 
     extension(ScriptedPlayer player)
     {
@@ -27,7 +28,7 @@ public static class BetweenStages
         private bool SettleOnMap()
         {
             player.UntilMapSettles();
-            if (CurrentScreen is not CityScreen || PopUpBase.IsTherePopupActive())
+            if (CurrentScreen is not CityScreen || PlayingNow.IsCovered)
                 return false;
             if (MapVerbs.WaitingChest == null)
                 return true;

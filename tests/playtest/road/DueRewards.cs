@@ -6,6 +6,9 @@ namespace TownWorks.Playtest;
 public static class DueRewards
 {
     private const int STAGES_PER_CITY = 13;
+    private const int FULL_BAR = 100;
+
+    private static readonly GameSettings s_settings = DefaultSettings.Create();
 
     public static int StagesPlayed => Corvane.GetInt(BucketGameplay.MINI_GAMES_PLAYED, 0);
 
@@ -33,18 +36,37 @@ public static class DueRewards
             Expect("last upgrade's purchase", city > 3, !YardUpgradeManager.HasUpgradesLeft());
     }
 
+    /// <summary>The stage after this many: the list once, and then its last stages round and round.</summary>
+    public static MiniGameTypes[] StageAfter(int played)
+    {
+        int count = Campaign.Stages.Count, repeated = s_settings.gameplaySettings.repeatLastXLevels;
+        return Campaign.Stages[played < count ? played : count - repeated + (played - count) % repeated];
+    }
+
     /// <summary>Those that open a stage, up to the next one, except for the very first.</summary>
     private static IEnumerable<MiniGameCategories> ToolsOffered() => Enumerable.Range(0, StagesPlayed + 1)
-        .Select(stage => MiniGameManager.Instance.GetCategory(LevelManager.Instance.GetCurrentStage(stage).miniGameType[0]))
-        .Distinct().Skip(1).Order();
+        .Select(stage => ToolOf(StageAfter(stage)[0])).Distinct().Skip(1).Order();
 
+    /// <summary>The tool that a job is played with, as its card shows it.</summary>
+    private static MiniGameCategories ToolOf(MiniGameTypes job) => job switch
+    {
+        MiniGameTypes.CRANE_WRECKING => MiniGameCategories.WRECKING_BALL,
+        MiniGameTypes.BULLDOZER_DESTROY or MiniGameTypes.BULLDOZER_FILL => MiniGameCategories.BULLDOZER,
+        MiniGameTypes.CEMENT => MiniGameCategories.CEMENT_FILLER,
+        MiniGameTypes.FILLING_TRUCKS => MiniGameCategories.TRUCKS,
+        _ => MiniGameCategories.CRANE,
+    };
+
+    /// <summary>One with the game, one from each chest, and one each time the reward bar fills to its end.</summary>
     private static int OutfitsOffered()
     {
-        int outfits = 1 + StagesPlayed / Corvane.GetGameSettings().townWorksSettings!.chestEveryXMinigames;
+        var rewards = s_settings.gameplaySettings.progressRewardSettings!;
+        int outfits = 1 + StagesPlayed / s_settings.townWorksSettings!.chestEveryXMinigames;
         for (int stage = 0, points = 0; stage < StagesPlayed; stage++)
         {
-            points += ProgressRewardManager.Instance.GetRewardIncreaseForLevel(stage);
-            if (points >= ProgressRewardManager.TARGET_PERCENT)
+            int[] given = rewards.progressTowardsRewardOverride ?? [];
+            points += stage < given.Length && given[stage] >= 0 ? given[stage] : rewards.progressTowardsRewardDefault;
+            if (points >= FULL_BAR)
                 (outfits, points) = (outfits + 1, 0);
         }
         return Math.Min(outfits, Cosmetics.Ids.Count());

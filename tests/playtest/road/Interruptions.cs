@@ -8,12 +8,20 @@ public static class Interruptions
     extension(ScriptedPlayer player)
     {
         /// <summary>Deals with interruptions until it has happened and nothing lies over the screen.</summary>
-        public void UntilUndisturbed(string what, Func<bool> done, float seconds = 30) => player.Until(what, () =>
+        public void UntilUndisturbed(string what, Func<bool> done, float seconds = 30)
         {
-            if (player.DismissInterruption() || player.AnswerOffer())
-                return false;
-            return !IsTitleShowing && !PopUpBase.IsTherePopupActive() && !Trellis.Ads.IsAdShowing() && done();
-        }, seconds);
+            bool undisturbed = player.TryUntil(() =>
+            {
+                if (player.DismissInterruption() || player.AnswerOffer())
+                    return false;
+                return !IsTitleShowing && !PlayingNow.IsCovered && done();
+            }, seconds);
+            if (!undisturbed)
+            {
+                object? cover = Scene.Find<PopUpBase>() ?? (object?)Scene.Find<PlaceholderAd>();
+                throw new PlaytestFailure($"Waited {seconds} s in vain for {what}{(cover == null ? "" : $", under {cover}")}.");
+            }
+        }
 
         /// <summary>Waits out the title screen, if it is still up, and answers the consent question that may follow it.</summary>
         public void PassTitle()

@@ -8,7 +8,7 @@ public static class Recovery
     private const int MOST_MOVES = 20;
     private const float VERDICT_SECONDS = 30;
 
-    private static bool IsPlaying => GameManager.Instance.GetInputEnabled();
+    private static bool IsPlaying => PlayingNow.IsOn;
 
     private static Button? CollectButton =>
         Scene.Find<VideoEarningsButtons>()?.m_collectButton.m_button is { IsWithinReach: true } button ? button : null;
@@ -18,7 +18,8 @@ public static class Recovery
         /// <summary>Finishes the stage that is under way, or else the next one, and gets back to the map.</summary>
         public void FinishAStage()
         {
-            int before = DueRewards.StagesPlayed;
+            // A stage is finished once its pay has been collected on the results.
+            bool collected = false;
             player.Release();
             for (int moves = 0; moves < MOST_MOVES; moves++)
             {
@@ -30,12 +31,13 @@ public static class Recovery
                 }
                 else if (CollectButton is { } collect)
                 {
+                    collected |= CurrentScreen is LevelCompleteScreen;
                     player.Tap(collect);
                 }
                 else
                 {
                     player.ReachMap();
-                    if (DueRewards.StagesPlayed > before)
+                    if (collected)
                         return;
                     player.TakeJob();
                 }
@@ -46,7 +48,7 @@ public static class Recovery
 
         private void PlayToAVerdict()
         {
-            var skills = MiniGamePlayer.For(MiniGameManager.Instance.GetCurrentMiniGameType());
+            var skills = MiniGamePlayer.For(PlayingNow.Job ?? throw new PlaytestFailure("A job is on that nobody knows."));
             player.BreakingOffWhen(() => !IsPlaying, () =>
             {
                 player.Wait(0.5f);

@@ -3,10 +3,12 @@ namespace TownWorks.Playtest;
 /// <summary>A stage from its job to its pay, checked at every step against what the game has saved.</summary>
 public static class StageVerbs
 {
-    /// <summary>Starts the line that the campaign prints, with the stage's number, the moment that a stage is won.</summary>
+    /// <summary>Starts the line that the campaign prints, with the stage's number, as soon as a stage's results show.</summary>
     public const string WON = "won stage ";
 
     private const float VERDICT_SECONDS = 30;
+
+    private static bool ResultsAreUp => BetweenStages.CurrentScreen is LevelCompleteScreen;
 
     extension(ScriptedPlayer player)
     {
@@ -16,22 +18,25 @@ public static class StageVerbs
         /// <param name="loseFirst">Loses each sub-stage once before winning its replay.</param>
         /// <param name="withVideo">Doubles or triples the pay.</param>
         /// <param name="meddleFirst">Plays each sub-stage at random before playing to win.</param>
-        /// <param name="won">Runs the moment that the last sub-stage is won.</param>
+        /// <param name="won">Runs as soon as the results show that the last sub-stage was won.</param>
         public void PlayStage(bool loseFirst = false, bool withVideo = false, bool meddleFirst = false, Action? won = null)
         {
             player.ReachMap();
             player.Run.Shot("map");
             long worth = player.TakeJob();
-            var subStages = LevelManager.Instance.GetCurrentStage().miniGameType;
-            foreach (var type in subStages.Skip(Corvane.GetInt(BucketGameplay.SUB_STAGE_INDEX, 0)))
+            // A stage is over when the results come instead of the next job's intro.
+            while (true)
             {
+                player.UntilUndisturbed("the next job or the results", () => PlayingNow.IsOn || ResultsAreUp);
+                if (ResultsAreUp)
+                    break;
+                var type = PlayingNow.Job ?? throw new PlaytestFailure("Nobody knows a job that says so.");
                 if (loseFirst)
                     player.PlayAttempt(type, toWin: false);
                 player.PlayAttempt(type, toWin: true, meddleFirst);
             }
             won?.Invoke();
 
-            player.UntilUndisturbed("the results", () => BetweenStages.CurrentScreen is LevelCompleteScreen);
             var results = (LevelCompleteScreen)BetweenStages.CurrentScreen!;
             player.TakeEarnings(results.m_videoButton, worth, withVideo, "results");
             player.UntilUndisturbed("the results to be left", () => results.IsDestroyed);
@@ -42,9 +47,9 @@ public static class StageVerbs
         {
             var skills = MiniGamePlayer.For(type);
             var play = toWin ? skills.Win : skills.Lose ?? throw new PlaytestFailure($"{type} cannot be lost.");
-            player.UntilUndisturbed($"{type} to take input", GameManager.Instance.GetInputEnabled);
-            if (MiniGameManager.Instance.GetCurrentMiniGameType() is var started && started != type)
-                throw new PlaytestFailure($"{started} started in place of {type}.");
+            player.UntilUndisturbed($"{type} to take input", () => PlayingNow.IsOn);
+            if (MiniGameManager.Instance.GetCurrentMiniGameType() is var started && (started != type || PlayingNow.Job != type))
+                throw new PlaytestFailure($"{started} started in place of {type}, and its intro names {PlayingNow.Job}.");
 
             var screen = BetweenStages.CurrentScreen;
             int wins = MiniGameManager.Instance.GetMiniGameIndex(type);
@@ -54,7 +59,7 @@ public static class StageVerbs
 
             if (meddleFirst)
                 (skills.Meddle ?? throw new PlaytestFailure($"Nobody knows how to meddle with {type}."))(player);
-            if (GameManager.Instance.GetInputEnabled())
+            if (PlayingNow.IsOn)
                 play(player);
             player.Release();
             string verdict = toWin ? "won" : "lost";
@@ -69,7 +74,7 @@ public static class StageVerbs
             if (MiniGameManager.Instance.GetMiniGameIndex(type) != (toWin ? wins + 1 : wins))
                 throw new PlaytestFailure($"{name} was {(toWin ? "lost" : "won")} by a player who meant the opposite.");
 
-            bool IsOver() => !GameManager.Instance.GetInputEnabled() || !screen.IsAlive();
+            bool IsOver() => !PlayingNow.IsOn || !screen.IsAlive();
         }
 
         /// <summary>Presses collect, or the video on offer, and checks what the bank is paid.</summary>

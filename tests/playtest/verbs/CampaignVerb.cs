@@ -81,11 +81,9 @@ internal static class CampaignVerb
         return progress;
     }
 
-    /// <summary>The list is played once, and then its last stages round and round.</summary>
     private static void CheckNextStage(int played)
     {
-        int count = Campaign.Stages.Count, repeated = DefaultSettings.Create().gameplaySettings.repeatLastXLevels;
-        var due = Campaign.Stages[played < count ? played : count - repeated + (played - count) % repeated];
+        var due = StageAfter(played);
         var next = LevelManager.Instance.GetCurrentStage().miniGameType;
         PlaytestFailure.Unless(due.SequenceEqual(next), $"Stage {played + 1} is {string.Join(" and ", next)}.");
     }

@@ -20,14 +20,14 @@ internal static class GalleryVerb
 
             string[] chosen = [.. all.Where(name => wanted.Length == 0 || wanted.Any(name.StartsWith))];
             foreach (string name in chosen)
-                ShowAlone(name, options.Seed, options.DataFolder, options.ShotsFolder);
+                ShowAlone(name, options);
             return $"{chosen.Length} exhibits";
         });
     }
 
-    private static void ShowAlone(string name, int seed, string? dataFolder, string? shotsFolder) => Isolated.Run(() =>
+    private static void ShowAlone(string name, RunOptions options) => Isolated.Run(() =>
     {
-        using var run = new GameRun(new RunOptions { Seed = seed, DataFolder = dataFolder, ShotsFolder = shotsFolder }).Boot();
+        using var run = new GameRun(options).Boot();
         run.StepSeconds(START_UP_SECONDS);
         foreach (var unasked in Scene.FindAll<PopUpBase>())
             unasked.Owner.Destroy();

@@ -49,6 +49,7 @@ internal static class Verb
                 Seed = arguments.GetValue(s_seed),
                 DataFolder = arguments.GetValue(s_data),
                 ShotsFolder = arguments.GetValue(s_shots),
+                FailsOnErrors = true,
             };
             try
             {

@@ -12,6 +12,9 @@ public sealed class BadStartTests : IDisposable
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--backend http://example.com", "https")]
     [InlineData("--backend nonsense", "https")]
+    [InlineData("--backend https://h/api?x=1", "without a query")]
+    [InlineData("--backend https://h/api#top", "without a query")]
+    [InlineData("--backend https://me:secret@h/api", "without a query")]
     [InlineData("--data /dev/null/saves", "cannot be written")]
     public void BadArguments(string arguments, string complaint) => AssertRefuses(complaint, display: null, arguments.Split(' '));
 

@@ -27,7 +27,7 @@ public sealed class YardTests
         Assert.Equal([1], ShownLevels);
 
         SimpleBank.Instance.AddMoney(50, null);
-        Assert.True(YardVerbs.CanUpgradeYard);
+        player.Until("the upgrade button to light up", () => YardVerbs.CanUpgradeYard, seconds: 0.1f);
         player.UpgradeYard();
         Assert.Equal([2], ShownLevels);
         Assert.Null(Scene.Find<UpgradeYardButton>());

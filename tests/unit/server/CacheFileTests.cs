@@ -66,6 +66,21 @@ public sealed class CacheFileTests
     });
 
     [Fact]
+    public void OnlyTheOwnerReadsTheImagesEvenAfterAKillMidWrite() => InFresh.Engine(run =>
+    {
+        File.WriteAllText(PathOf("bramble_cache.dat.gz.tmp"), "left by a kill during a write");
+        var server = StartServer();
+        SaveBank(server, updatedOn: 1);
+        SaveBank(server, updatedOn: 2);
+
+        Assert.Equal(2, StartServer().GetObjectFromCache("bank")!.updatedOn);
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (string name in new[] { CURRENT, PREVIOUS })
+            Assert.Equal((name, UnixFileMode.UserRead | UnixFileMode.UserWrite), (name, File.GetUnixFileMode(PathOf(name))));
+    });
+
+    [Fact]
     public void DocumentsComeBackExactlyAsTheyWere() => InFresh.Engine(run =>
     {
         var settings = DefaultSettings.Create();

@@ -172,6 +172,16 @@ public sealed class AnalyticsTests
         Assert.NotEqual(sent[0]["event_join_id"], sent[2]["event_join_id"]);
     });
 
+    /// <summary>Both JSON writers keep 15 significant digits: a longer id would reach the backend rounded.</summary>
+    [Fact]
+    public void TheAppSessionIdReachesTheTextDigitForDigit() => CoreOnly.Settled(_ =>
+    {
+        var table = new SessionSchema(SessionSchema.State.STARTED).GetDataHastable();
+        string expected = $"\"app_session_id\":{Application.SessionId}";
+        Assert.Contains(expected, JsonSerializer.JsonEncode(table));
+        Assert.Contains(expected, JSON.JsonEncode(table));
+    });
+
     [Fact]
     public void ASessionOutlastsABreakOfTwoMinutes() => CoreOnly.Settled(run =>
     {

@@ -58,6 +58,7 @@ public sealed class HouseAdTests
     [InlineData("clip")]
     [InlineData("no decoder")]
     [InlineData("playlist")]
+    [InlineData("throwing decoder")]
     public void ACachedClipPlaysAndAnythingElseFallsBackToThePicture(string kind) => CoreOnly.Settled(run =>
     {
         if (kind == "playlist")
@@ -71,12 +72,19 @@ public sealed class HouseAdTests
         byte[] before = [.. view.m_image.Texture!.Pixels];
         run.StepSeconds(0.3f);
 
-        Assert.Equal(kind == "clip", player.IsPlaying);
+        Assert.Equal((kind == "clip", kind != "clip"), (player.IsPlaying, player.HasFailed));
         Assert.Equal(kind == "clip", !before.SequenceEqual(view.m_image.Texture.Pixels));
+        if (kind == "throwing decoder")
+            Assert.Contains(run.Logged, line => line.Level == Log.Level.ERROR && line.Message.Contains("IOException: on purpose"));
         run.Player.Until("the clip's end", () => !player.IsPlaying, 5);
         run.Player.Tap(view.m_image.Rect.ScreenCenter);
         Assert.Equal("https://store.example.com/tiny-fin", Assert.Single(run.OpenedLinks).AbsoluteUri);
-    }, options: kind == "no decoder" ? new() { Ports = platform => platform with { OpenVideo = _ => null } } : null);
+    }, options: kind switch
+    {
+        "no decoder" => new() { Ports = platform => platform with { OpenVideo = _ => null } },
+        "throwing decoder" => new() { Ports = platform => platform with { OpenVideo = _ => throw new IOException("on purpose") } },
+        _ => null,
+    });
 
     [Fact]
     public void TheBootAdIsTriedOnceAndClosesItselfWithoutAPicture() => CoreOnly.Settled(run =>

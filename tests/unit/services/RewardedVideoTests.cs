@@ -47,6 +47,26 @@ public sealed class RewardedVideoTests
         }
     });
 
+    /// <summary>The game goes on past an ad's callback that throws and logs an error, which a play-through never forgives.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdCallbackThatThrowsFailsAPlayThrough(bool rewarded) => CoreOnly.Settled(run =>
+    {
+        if (rewarded)
+        {
+            Trellis.Ads.ShowRewardAd("chest", _ => throw new InvalidOperationException("on purpose"));
+        }
+        else
+        {
+            AdRig.OpenGate();
+            Corvane.ShowInterstitialAd(AdRig.LOCATION, () => throw new InvalidOperationException("on purpose"));
+        }
+        var failure = Assert.Throws<PlaytestFailure>(rewarded ? run.Player.SkipVideo : run.Player.CloseAd);
+        Assert.Contains("logged an error: System.InvalidOperationException: on purpose", failure.Message);
+    }, bootstrap => bootstrap.m_crossPromotionInterface.m_templateCrossPromotionInterstitial = null,
+        new() { FailsOnErrors = true });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -67,16 +67,24 @@ internal sealed class CacheFiles(string folder)
     public string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>
-    /// Makes the image the current file and the current file the previous one, but only once it is wholly written.
+    /// Makes the image the current file and the current file the previous one, but only once it is wholly on the disk. Like
+    /// the preferences, the files are for their owner's eyes only.
     /// </summary>
     public void Write(byte[] image)
     {
         Directory.CreateDirectory(folder);
-        using (var writer = new BinaryWriter(File.Create(PathOf(UNFINISHED))))
+        // A draft left by a kill keeps whatever mode it had, so it is made afresh.
+        File.Delete(PathOf(UNFINISHED));
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var file = new FileStream(PathOf(UNFINISHED), options))
         {
-            writer.Write(image.Length);
-            using var gzip = new GZipStream(writer.BaseStream, CompressionLevel.Fastest, leaveOpen: true);
-            gzip.Write(image);
+            using (var writer = new BinaryWriter(file, Encoding.UTF8, leaveOpen: true))
+                writer.Write(image.Length);
+            using (var gzip = new GZipStream(file, CompressionLevel.Fastest, leaveOpen: true))
+                gzip.Write(image);
+            file.Flush(flushToDisk: true);
         }
 
         if (Exists(CURRENT))
