@@ -52,7 +52,9 @@ public static class JobPopUps
                 Beckon(BuildingSitePopUp.ANIM_DOUBLEIN, false), Beckon(BuildingSitePopUp.ANIM_DOUBLERV, true)),
         };
         tap.m_buildingSitePopUp = popUp;
-        return Node(popUp, 0, 0).With(popUp.m_canvas, popUp.m_canvsGroup).Holding(bubble);
+        // Its rectangle is the whole card, pinned by the tail's tip, so that the map can keep the card where it is seen.
+        Node(popUp, WIDTH, HEIGHT + TAIL).Owner.Require<UIRect>().Pivot = Anchor.Bottom;
+        return popUp.With(popUp.m_canvas, popUp.m_canvsGroup).Holding(bubble);
     });
 
     /// <summary>Looks like a button, but it is the whole card that takes the press.</summary>
