@@ -163,7 +163,7 @@ public class BuildingSlot : Component
             return null;
 
         var inwards = -Vector2.Normalize(InCanvas(arrow.Owner, Vector2.UnitY) - InCanvas(arrow.Owner, Vector2.Zero));
-        float Along(float way, float cardLow, float cardHigh, float arrowLow, float arrowHigh) =>
+        static float Along(float way, float cardLow, float cardHigh, float arrowLow, float arrowHigh) =>
             way > 0 ? (arrowHigh - cardLow) / way : way < 0 ? (arrowLow - cardHigh) / way : float.MaxValue;
         float distance = MathF.Min(
             Along(inwards.X, card.Min.X, card.Max.X, low.X, high.X), Along(inwards.Y, card.Min.Y, card.Max.Y, low.Y, high.Y));
@@ -176,7 +176,11 @@ public class BuildingSlot : Component
         var area = rect.Area;
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)])
-            (min, max) = (Vector2.Min(min, InCanvas(rect.Owner, corner)), Vector2.Max(max, InCanvas(rect.Owner, corner)));
+        {
+            var point = InCanvas(rect.Owner, corner);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
         return Rect.FromMinMax(min, max);
     }
 
