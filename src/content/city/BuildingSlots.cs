@@ -9,6 +9,9 @@ internal static class BuildingSlots
     private const float RISEN_AT = 1.2f;
     private const int VARIANTS = 4;
 
+    // Room for the card's bob, and a little air.
+    private const float CLEARANCE = 24;
+
     public static BuildingSlot Build(SceneObject site, CityPlan plan, int index)
     {
         int variant = index % VARIANTS;
@@ -51,6 +54,8 @@ internal static class BuildingSlots
             m_offset = new Vector3(0, 5.5f, 0),
             m_maxDistance = 400,
             m_scaleBounds = new Vector2(0.55f, 1.25f),
+            m_keepClear = new Vector4(CLEARANCE, CLEARANCE, TargetArrows.Margins.Z, TargetArrows.Margins.W),
+            m_arrowGap = CLEARANCE,
             m_uiAnimator = site.Add(UIAnimator.Over(animator)),
             m_surroundingBuildingTransform = AddSurroundings(site, plan.Theme, new Random(variant)),
             m_buildIntroCurve = Curve.Smooth((0, 0), (0.55f, 1.22f), (0.8f, 0.94f), (1, 1)),

@@ -8,6 +8,7 @@ public static class Yard
     private const float SETTLED_AT = 1f;
 
     private static readonly float[] s_craneHeights = [7, 8, 9, 10.5f, 11.5f];
+    private static readonly (Vector3 At, float Yaw)[] s_crew = [(new(1.6f, 0, -6), 190), (new(-5.6f, 0, -5.6f), 140)];
 
     public static Template<StartScreenMiniGame> MiniGame { get; } = new(() => new StartScreenMiniGame
     {
@@ -22,8 +23,7 @@ public static class Yard
         var lens = root.AddChild("Camera", new(-3, 25, -42));
         lens.LookAt(new Vector3(0, 2.6f, 0));
         var flourish = root.AddChild(Effects.Flourish(size: 15));
-        root.AddWorker(new(1.6f, 0, -6), yaw: 190);
-        root.AddWorker(new(-5.6f, 0, -5.6f), yaw: 140);
+        root.Add(new YardCrew { m_spots = [.. s_crew.Select(spot => Spot(root, spot.At, spot.Yaw))] });
 
         var yard = root.Add(new ConstructionYard
         {
@@ -43,6 +43,13 @@ public static class Yard
                 .Event(SWAP_AT, yard.AnimEvent_Upgrade)));
         yard.m_upgradeAnim = root.Add(UIAnimator.Over(animator));
         return yard;
+    }
+
+    private static SceneObject Spot(SceneObject yard, Vector3 at, float yaw)
+    {
+        var spot = yard.AddChild("Worker spot", at);
+        spot.LocalEulerAngles = new Vector3(0, yaw, 0);
+        return spot;
     }
 
     private static SceneObject AddLevel(SceneObject levels, Model model, int level)

@@ -7,6 +7,10 @@ public sealed class PlaceholderBanner : Component
 {
     private const float PIXELS_PER_POINT = 3;
 
+    // Under the pop-ups, as the house banner is, so that a pop-up's backdrop dims it with the rest of the game. Over the
+    // screens, so that none of them hides it.
+    private const int SORTING_ORDER = Widgets.POP_UP_ORDER - 1;
+
     private PlaceholderBanner() { }
 
     internal static SceneObject Open(BannerAnchor position, BannerDimensions dimensions, Action clicked)

@@ -14,6 +14,11 @@ public static class AdExhibits
         Rated("rating-low", 2) with { Seconds = 2 },
         Exhibit.PopUp("ad-cover", AdViews.ClearInterstitial),
         new("ad-banner", _ => Corvane.EnableBannerAds(true)) { Seconds = 6 },
+        new("ad-banner-under-consent", _ =>
+        {
+            Corvane.EnableBannerAds(true);
+            AskConsent();
+        }) { Seconds = 6 },
         Loaded("ad-interstitial", run => run.Outside.AdNetwork.ShowInterstitial(AD_UNIT)),
         Loaded("ad-video", _ => Corvane.ShowRewardAd(AD_UNIT, null)),
         Loaded("house-interstitial", _ => ShowHouseInterstitial()),

@@ -27,7 +27,22 @@ internal static class CityExhibits
         }),
         new("city-complete", _ => GameScreenManager.ReplaceScreen(GameScreenManager.ScreenID.CITY_COMPLETE)) { Seconds = 2 },
         .. Enumerable.Range(0, 5).Select(Yard),
+        new("yard-in-another-outfit", _ =>
+        {
+            CosmeticManager.Instance.UnlockItemWithClientID("pirate", equip: true);
+            GameManager.Instance.GoToStartScreen();
+        }) { Seconds = 2 },
+        Dragged("map-dragged-under-the-top-bar", new(0, 0, 60)),
+        Dragged("map-dragged-to-the-right", new(-70, 0, 10)),
     ];
+
+    /// <summary>The map with its first job pushed from the middle of the view, as a drag would leave it.</summary>
+    private static Exhibit Dragged(string name, Vector3 shift) => new(name, _ =>
+    {
+        GameManager.Instance.GoToMiniMap(instant: true);
+        var first = Scene.FindAll<BuildingSlot>().First(slot => slot.IsActive());
+        Scene.Find<DragCamera>()!.SnapToWorldPos(first.Owner.Position - shift);
+    });
 
     private static Exhibit Map(int city, int built) => new($"map-{city + 1}-with-{built}", _ =>
     {

@@ -119,6 +119,51 @@ public sealed class CityMapTests
     });
 
     [Fact]
+    public void WhereverTheMapIsDraggedEachJobShowsItsCardOrItsArrowAndCardsKeepClear() => OnTheMap.Play(player =>
+    {
+        var banner = player.UntilSeen<PlaceholderBanner>(20).Owner.GetInChildren<Button>()!.Owner.Require<UIRect>();
+        var bars = Scene.Find<CityScreen>()!.Owner.Children.Select(widget => widget.Require<UIRect>()).Append(banner).ToList();
+        var (cards, arrows) = (0, 0);
+        foreach (var stroke in (Vector2[])[new(0, 500), new(0, 400), new(-350, 0), new(0, -1500), new(0, 350), new(-700, 0),
+            new(1600, 0), new(-380, 0), new(0, 900), new(300, 300)])
+        {
+            player.DragMap(stroke);
+            player.WaitFrames(2);
+            var jobs = MapVerbs.Jobs.Select((job, index) => (Card: job.Card.Rect, Arrow: Arrow(index))).ToList();
+            List<Rect> shownArrows = [.. jobs.Where(job => job.Arrow.IsActive).Select(job => ArrowOutline(job.Arrow))];
+            foreach (var (card, arrow) in jobs)
+            {
+                bool hasCard = card.Owner.WorldScale.X > 0;
+                Assert.True(hasCard != arrow.IsActive, $"After {stroke}, a job shows {(hasCard ? "both" : "neither")}.");
+                if (!hasCard)
+                    continue;
+
+                var outline = Outline(card);
+                Assert.True(outline.Min.X >= 0 && outline.Max.X <= Display.WIDTH, $"After {stroke}, a card is cut at {outline}.");
+                Assert.DoesNotContain(bars, bar => Outline(bar).Overlaps(outline));
+                Assert.DoesNotContain(shownArrows, shown => shown.Overlaps(outline));
+            }
+
+            cards += jobs.Count(job => job.Card.Owner.WorldScale.X > 0);
+            arrows += shownArrows.Count;
+        }
+
+        Assert.True(cards > 5 && arrows > 5, $"{cards} cards and {arrows} arrows were seen.");
+
+        static SceneObject Arrow(int job) => CustomOnScreenIndicators.GetTargetData(job)!.indicator;
+        static Rect ArrowOutline(SceneObject arrow) => Outline(arrow.GetInChildren<Image>()!.Owner.Require<UIRect>());
+    });
+
+    /// <summary>The box round a rectangle on the screen, turned as it may be.</summary>
+    private static Rect Outline(UIRect rect)
+    {
+        var area = rect.Area;
+        Vector2[] corners = [area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)];
+        var onScreen = corners.Select(corner => rect.Owner.TransformPoint(new Vector3(corner, 0)).AsVector2()).ToList();
+        return Rect.FromMinMax(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+    }
+
+    [Fact]
     public void ACameraMoveAskedForDuringAnotherIsDropped() => InFresh.Engine(run =>
     {
         var rig = Scene.Create("Rig").Add(new DragCamera

@@ -35,6 +35,22 @@ public sealed class YardTests
     });
 
     [Fact]
+    public void TheCrewChangesIntoEachOutfitAsItIsSwappedTo() => OnTheMap.Play(player =>
+    {
+        CosmeticManager.Instance.UnlockItemWithClientID("cowboy", equip: false);
+        CosmeticManager.Instance.UnlockItemWithClientID("robot", equip: false);
+        player.GoToYard();
+        Assert.Equal(["builder", "builder"], CrewOutfits());
+
+        var swap = Scene.Find<CosmeticButton>()!.Owner.Require<Button>();
+        foreach (string outfit in (string[])["cowboy", "robot", "builder"])
+        {
+            player.Tap(swap);
+            Assert.Equal([outfit, outfit], CrewOutfits());
+        }
+    });
+
+    [Fact]
     public void APlayerWhoWatchesNoVideosUpgradesAfterTwoJobsAndFinishesInTheThirdCity() => OnTheMap.Play(player =>
     {
         List<int> stagesAtUpgrade = [];
@@ -54,4 +70,14 @@ public sealed class YardTests
         player.GoToYard();
         Assert.Equal([Yard.m_upgradeLevels.Length - 1], ShownLevels);
     });
+
+    /// <summary>Which outfit each worker in the yard wears, told by its body, as a person would tell it.</summary>
+    private static string[] CrewOutfits()
+    {
+        static Mesh? Body(SceneObject worker) => worker.Find("Torso")?.Get<MeshRenderer>()?.Mesh;
+
+        var outfits = CosmeticManager.Instance.GetAllCosmetics().Cast<ProjectCosmeticData>();
+        return [.. Yard.Owner.GetAllInChildren<Builder>().Select(worker => outfits
+            .Single(outfit => outfit.builders.Any(look => Body(look.Prototype.Owner) == Body(worker.Owner))).clientID)];
+    }
 }

@@ -10,6 +10,7 @@ public static class JobPopUps
     private const float HEIGHT = 372;
     private const float TAIL = 40;
     private const float FLOAT_SECONDS = 2.2f;
+    private const float TAIL_INSET = 80;
 
     // Job pop-ups belong to the map, so they lie under every screen however far their order counts up.
     private const int SORTING_ORDER = -30_000;
@@ -25,7 +26,7 @@ public static class JobPopUps
         var faces = Box(WIDTH - 36, 96, plain, video).At(Anchor.Bottom, y: 16);
 
         var card = Pressable(WIDTH, HEIGHT, tap.OnButtonDown,
-            Plate(LipOf(Color.White), 64, 64, 10).At(Anchor.Bottom, Anchor.Center, y: -10).Turned(45),
+            Plate(LipOf(Color.White), 64, 64, 10).At(Anchor.Bottom, Anchor.Center, y: -10).Turned(45).As(out var tail),
             Panel(0, 0, radius: 40).Filling(),
             Plate(Palette.Horizon, WIDTH - 36, 164, 26).At(Anchor.Top, y: -18)
                 .Holding(Icon(Icons.HardHat, 168).With(new NextJobIcon())),
@@ -52,10 +53,33 @@ public static class JobPopUps
                 Beckon(BuildingSitePopUp.ANIM_DOUBLEIN, false), Beckon(BuildingSitePopUp.ANIM_DOUBLERV, true)),
         };
         tap.m_buildingSitePopUp = popUp;
-        return Node(popUp, 0, 0).With(popUp.m_canvas, popUp.m_canvsGroup).Holding(bubble);
+        // Its rectangle is the whole card, pinned by the tail's tip, so that the map can keep the card where it is seen.
+        var pin = Node(popUp, WIDTH, HEIGHT + TAIL).Owner.Require<UIRect>();
+        pin.Pivot = Anchor.Bottom;
+        tail.Owner.Add(new TailTowardsPin(pin, WIDTH / 2 - TAIL_INSET));
+        return popUp.With(popUp.m_canvas, popUp.m_canvsGroup).Holding(bubble);
     });
 
     /// <summary>Looks like a button, but it is the whole card that takes the press.</summary>
     private static Image Face(Color color, params Component[] content) => Plate(LipOf(color), 0, 0, 28).Filling().Holding(
         Plate(color, 0, 0, 28).Filling(new Edges(0, 0, 0, 10)).Holding(Row(content).Spaced(10)));
+
+    /// <summary>
+    /// Slides the tail along the card's foot towards its site, as far as the rounded corners allow, when the map has moved the
+    /// card off the point that it hangs from.
+    /// </summary>
+    private sealed class TailTowardsPin(UIRect pin, float reach) : Component
+    {
+        protected override void OnEnable() => CameraRig.Settled += Follow;
+
+        protected override void OnDisable() => CameraRig.Settled -= Follow;
+
+        private void Follow()
+        {
+            float scale = pin.Owner.LocalScale.X;
+            var rect = Owner.Require<UIRect>();
+            if (scale > 0)
+                rect.AnchoredPosition = rect.AnchoredPosition with { X = Maths.Clamp(-pin.AnchoredPosition.X / scale, -reach, reach) };
+        }
+    }
 }

@@ -5,6 +5,8 @@ public class BuildingSlot : Component
 {
     public const string ANIM_DEFAULT = "BuildingSlot-Default";
 
+    private const int ARROW_ROUNDS = 4;
+
     public static readonly string[] COMPLETE_ANIMS =
     [
         "BuildingSlot-Complete01", "BuildingSlot-Complete02", "BuildingSlot-Complete03", "BuildingSlot-Complete04",
@@ -19,6 +21,14 @@ public class BuildingSlot : Component
     public float m_maxDistance = 20f;
     /// <summary>The pop-up's smallest and largest scale.</summary>
     public required Vector2 m_scaleBounds;
+    /// <summary>
+    /// Left, right, bottom, top: the screen's margins, in canvas units, that the pop-up keeps out of while its site is in view,
+    /// for the top bar and the banner. It steps aside for the arrows to what is out of view too, and once its own site has left
+    /// the view, it gives way to that site's arrow.
+    /// </summary>
+    public Vector4 m_keepClear;
+    /// <summary>The least room between the pop-up and an arrow, in canvas units.</summary>
+    public float m_arrowGap;
     public required UIAnimator m_uiAnimator;
     /// <summary>Its children pop in, one after another, when the site is completed.</summary>
     public required SceneObject m_surroundingBuildingTransform;
@@ -107,7 +117,75 @@ public class BuildingSlot : Component
             return;
 
         float nearness = 1 - Vector3.Distance(m_cam.Owner.Position, Owner.Position) / m_maxDistance;
-        m_spawnedRect.SetAnchors(m_cam.WorldToViewport(Owner.Position + m_offset).AsVector2());
-        m_spawnedRect.Owner.LocalScale = new Vector3(Maths.Lerp(m_scaleBounds.X, m_scaleBounds.Y, nearness));
+        float scale = Maths.Lerp(m_scaleBounds.X, m_scaleBounds.Y, nearness);
+        var anchor = m_cam.WorldToViewport(Owner.Position + m_offset).AsVector2();
+        bool isInView = m_cam.WorldToViewport(Owner.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= 0 };
+        m_spawnedRect.SetAnchors(anchor);
+        m_spawnedRect.AnchoredPosition = isInView ? IntoClear(anchor, scale) : Vector2.Zero;
+        m_spawnedRect.Owner.LocalScale = new Vector3(isInView ? scale : 0);
     }
+
+    /// <summary>The shift that takes the whole pop-up off the arrows and inside the margins; the margins win where they must.</summary>
+    private Vector2 IntoClear(Vector2 anchor, float scale)
+    {
+        var screen = m_canvas.Owner.Require<UIRect>().Area.Size;
+        var at = anchor * screen;
+        var below = m_spawnedRect!.Size * m_spawnedRect.Pivot * scale;
+        var card = new Rect(at - below, m_spawnedRect.Size * scale);
+
+        // Arrows in two corners may push each way in turn, but always inwards, so a few rounds settle it.
+        for (int round = 0, moved = 1; round < ARROW_ROUNDS && moved > 0; round++)
+        {
+            moved = 0;
+            for (int i = 0; CustomOnScreenIndicators.GetTargetData(i) is { } arrow; i++)
+            {
+                if (arrow.indicator.IsActive && arrow.indicator.GetInChildren<Image>() is { } look
+                    && StepAside(card, look.Owner.Require<UIRect>()) is { } aside)
+                    (card, moved) = (aside, moved + 1);
+            }
+        }
+
+        var lowest = new Vector2(m_keepClear.X, m_keepClear.Z);
+        var highest = screen - new Vector2(m_keepClear.Y, m_keepClear.W) - card.Size;
+        return Vector2.Min(Vector2.Max(card.Min, lowest), highest) + below - at;
+    }
+
+    /// <summary>
+    /// Moves a card that lies on an arrow back along the arrow, away from the edge that it points past, until the gap is
+    /// between them; null when they are apart already.
+    /// </summary>
+    private Rect? StepAside(Rect card, UIRect arrow)
+    {
+        var outline = Outline(arrow);
+        var gap = new Vector2(m_arrowGap);
+        var (low, high) = (outline.Min - gap, outline.Max + gap);
+        if (!card.Overlaps(Rect.FromMinMax(low, high)))
+            return null;
+
+        var inwards = -Vector2.Normalize(InCanvas(arrow.Owner, Vector2.UnitY) - InCanvas(arrow.Owner, Vector2.Zero));
+        static float Along(float way, float cardLow, float cardHigh, float arrowLow, float arrowHigh) =>
+            way > 0 ? (arrowHigh - cardLow) / way : way < 0 ? (arrowLow - cardHigh) / way : float.MaxValue;
+        float distance = MathF.Min(
+            Along(inwards.X, card.Min.X, card.Max.X, low.X, high.X), Along(inwards.Y, card.Min.Y, card.Max.Y, low.Y, high.Y));
+        return new Rect(card.Min + inwards * distance, card.Size);
+    }
+
+    /// <summary>The box round a UI rectangle, turned as it may be, in the canvas's units.</summary>
+    private Rect Outline(UIRect rect)
+    {
+        var area = rect.Area;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)])
+        {
+            var point = InCanvas(rect.Owner, corner);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return Rect.FromMinMax(min, max);
+    }
+
+    /// <summary>A point of a UI object in the canvas's units, from the canvas's bottom-left corner.</summary>
+    private Vector2 InCanvas(SceneObject node, Vector2 point) =>
+        m_canvas.Owner.InverseTransformPoint(node.TransformPoint(new Vector3(point, 0))).AsVector2()
+        - m_canvas.Owner.Require<UIRect>().Area.Min;
 }
