@@ -8,6 +8,9 @@ public static class Demolition
 
     private const float OVERHANG = 1.9f;
 
+    // More than half a wall's thickness: a wall that nothing braces any more comes down with whatever it carries.
+    private const float TOPPLE_MARGIN = 0.4f;
+
     // A hair of room round each collider, so that a wall set free settles instead of bursting.
     private const float JOINT = 0.02f;
 
@@ -35,7 +38,12 @@ public static class Demolition
                     new FracturedChunk());
             }
 
-            building.Add(new FracturedObject { IntactRenderer = building.Require<MeshRenderer>(), Overhang = OVERHANG });
+            building.Add(new FracturedObject
+            {
+                IntactRenderer = building.Require<MeshRenderer>(),
+                Overhang = OVERHANG,
+                ToppleMargin = TOPPLE_MARGIN,
+            });
             return building.Add(new DestructibleObject
             {
                 m_layers = LayerMask.Of(DestructionLayers.BULLDOZER),
