@@ -117,8 +117,9 @@ public static class BulldozerPlayer
         player.Run.Shot($"{name}-done");
     }
 
-    private static bool IsDrawn(SceneObject thing) =>
-        thing.IsActive && (Sight.Outline(thing) != null || thing.GetInParents<FracturedObject>()!.IsIntact);
+    /// <summary>By itself, or as part of the whole building that is drawn until the first piece comes loose.</summary>
+    private static bool IsDrawn(SceneObject piece) => piece.IsActive
+        && (Sight.Outline(piece) != null || piece.GetInParents<FracturedObject>()!.IntactRenderer is { Enabled: true });
 
     /// <summary>The middle of each square of the floor that the hole's model draws at its bottom.</summary>
     private static List<Vector3> FloorTiles(MeshRenderer pit)
