@@ -47,7 +47,8 @@ public static class BulldozerPlayer
     private static void Fill(ScriptedPlayer player)
     {
         var hole = player.UntilSeen<BulldozerFillingHole>().Owner;
-        var bricks = Scene.FindAll<BulldozerBrickQuarry>().SelectMany(stack => stack.Owner.Children).ToList();
+        var bricks = Scene.FindAll<MeshRenderer>().ConvertAll(drawn => drawn.Owner)
+            .FindAll(thing => thing.Tag == BulldozerFillingHole.BRICK_TAG);
         var floor = FloorTiles(hole.Require<MeshRenderer>());
         bool isDelivering = false;
         player.Work("filling", tool =>
