@@ -69,6 +69,20 @@ public sealed class BulldozerTests
         Assert.Single(Scene.FindAll<Body>(), body => body.Owner.Layer == Layers.Index(DestructionLayers.BULLDOZER_COLLIDER));
     });
 
+    [Fact]
+    public void NothingFlungFromThePlotGetsPastItsFence() => InFresh.Game(run =>
+    {
+        var plot = new SiteSurround(22, 30);
+        Scene.Add(BulldozerSite.Build(plot, BulldozerMovement.ToolShapes.Blade));
+        var flung = Enumerable.Range(0, 16).Select(i => Scene.Add(new SceneObject("Rubble") { LocalPosition = Vector3.Up }.With(
+            new BoxCollider { Size = new Vector3(0.5f) },
+            new Body { Velocity = Quaternion.Euler(0, i * 22.5f, 0) * new Vector3(0, 6, 30) }))).ToList();
+        run.StepSeconds(3);
+
+        Assert.All(flung, rubble => Assert.True(
+            Math.Abs(rubble.Position.X) < plot.Width / 2 && Math.Abs(rubble.Position.Z) < plot.Depth / 2, $"{rubble.Position}"));
+    });
+
     /// <summary>A row of unit cells along x from the origin.</summary>
     private static BulldozerFillingHole Trench(int cells) => new SceneObject("Hole")
         .With(new BoxCollider { Center = Vector3.Right * (cells - 1) / 2, Size = new(cells - 0.6f, 1, 0.4f), IsTrigger = true })

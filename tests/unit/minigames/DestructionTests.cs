@@ -55,6 +55,31 @@ public sealed class DestructionTests
     });
 
     [Theory]
+    [InlineData("the front's middle bays", -2, 2, -9, -1.5f, false)]
+    [InlineData("the whole front", -9, 9, -9, -1.5f, false)]
+    [InlineData("all but the left side", -3, 9, -9, 9, true)]
+    [InlineData("all but the back", -9, 9, -9, 1.5f, true)]
+    [InlineData("all but a back corner", -9, 9, -9, 1.5f, true, -2.2f)]
+    public void WhatIsLeftStandsOnlyWhileItsFootingsBalanceIt(
+        string knocked, float left, float right, float near, float far, bool falls, float corner = 9) =>
+        CoreOnly.Run(run =>
+        {
+            var chunks = Stand(run).Owner.GetAllInChildren<FracturedChunk>();
+            var roof = chunks.FindAll(chunk => chunk.Owner.Position.Y > s_house.Size.Y);
+            foreach (var chunk in chunks.FindAll(chunk => chunk.Owner.Position is var at && at.Y < s_house.Size.Y
+                && ((at.X > left && at.X < right && at.Z > near && at.Z < far) || at.X > corner)))
+            {
+                chunk.Detach();
+                chunk.Owner.Destroy();
+            }
+
+            run.StepSeconds(2);
+            // Where the walls still stand round it, only what overhangs the gap may come down.
+            Assert.True(falls == roof.TrueForAll(chunk => chunk.Owner.Position.Y < s_house.Size.Y), knocked);
+            Assert.True(falls == roof.Count(chunk => chunk.IsDetached) > roof.Count / 2, knocked);
+        });
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void FloatingPartsDropAtTheirProgressOrAtTheWreckersReturn(bool byProgress) => CoreOnly.Run(run =>

@@ -6,7 +6,11 @@ public static class Demolition
     /// <summary>Alike for all chunks, so that an impact's force over this is the speed that it gives.</summary>
     public const float CHUNK_MASS = 1;
 
-    private const float OVERHANG = 1.9f;
+    private const float OVERHANG = 0.8f;
+
+    // More than half a wall's thickness, so that a wall that nothing braces comes down with whatever it carries, and so does
+    // a corner only a bay long.
+    private const float TOPPLE_MARGIN = 0.6f;
 
     // A hair of room round each collider, so that a wall set free settles instead of bursting.
     private const float JOINT = 0.02f;
@@ -35,7 +39,12 @@ public static class Demolition
                     new FracturedChunk());
             }
 
-            building.Add(new FracturedObject { IntactRenderer = building.Require<MeshRenderer>(), Overhang = OVERHANG });
+            building.Add(new FracturedObject
+            {
+                IntactRenderer = building.Require<MeshRenderer>(),
+                Overhang = OVERHANG,
+                ToppleMargin = TOPPLE_MARGIN,
+            });
             return building.Add(new DestructibleObject
             {
                 m_layers = LayerMask.Of(DestructionLayers.BULLDOZER),

@@ -22,6 +22,9 @@ public sealed class FracturedChunk : Component
 
     internal bool IsFooting { get; set; }
 
+    /// <summary>Its box in place, in the structure's own axes, a joint's width larger.</summary>
+    internal Bounds Home { get; set; }
+
     /// <summary>The level distance to the nearest footing when all are in place.</summary>
     internal float Span { get; set; }
 

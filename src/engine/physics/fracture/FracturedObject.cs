@@ -9,7 +9,13 @@ public sealed class FracturedObject : Component
     /// <summary>Chunks this near to each other, or to the structure's base, count as touching.</summary>
     private const float JOINT_WIDTH = 0.1f;
 
+    /// <summary>Radians a second with which a group that leans out too far starts to tip over.</summary>
+    private const float TIP_RATE = 0.9f;
+
     private readonly Stack<FracturedChunk> m_frontier = [];
+    private readonly List<FracturedChunk> m_group = [];
+    private readonly HashSet<FracturedChunk> m_grouped = [];
+    private readonly Footprint m_footprint = new();
     private readonly List<FracturedChunk> m_bearingFootings = [];
     private bool m_needsSupportCheck;
 
@@ -23,6 +29,12 @@ public sealed class FracturedObject : Component
     /// whole structure, so that a roof does not hang from the last corner.
     /// </summary>
     public float Overhang { get; init; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// When set, each group of attached chunks must have its centre of mass at least this far inside the outline of its footings;
+    /// else all but those footings tip over, away from them. Without it, a group stands on any footing that it still touches.
+    /// </summary>
+    public float? ToppleMargin { get; init; }
 
     public List<FracturedChunk> Chunks => field ??= Owner.GetAllInChildren<FracturedChunk>();
 
@@ -74,6 +86,7 @@ public sealed class FracturedObject : Component
         float bottom = boxes.Select(box => box.Min.Y).DefaultIfEmpty().Min();
         for (int i = 0; i < Chunks.Count; i++)
         {
+            Chunks[i].Home = boxes[i];
             Chunks[i].IsFooting = boxes[i].Min.Y < bottom + JOINT_WIDTH;
             for (int j = 0; j < i; j++)
             {
@@ -145,10 +158,62 @@ public sealed class FracturedObject : Component
                 m_frontier.Push(neighbour);
         }
 
+        if (ToppleMargin is { } margin)
+            TopplePoorlyBalancedGroups(margin);
         foreach (var chunk in Chunks)
         {
             if (!chunk.IsHeld && !chunk.IsDestroyed)
                 chunk.Detach();
+        }
+    }
+
+    private void TopplePoorlyBalancedGroups(float margin)
+    {
+        m_grouped.Clear();
+        foreach (var first in Chunks)
+        {
+            if (!first.IsHeld || !m_grouped.Add(first))
+                continue;
+
+            m_group.Clear();
+            m_frontier.Push(first);
+            while (m_frontier.TryPop(out var chunk))
+            {
+                m_group.Add(chunk);
+                foreach (var neighbour in chunk.Neighbours)
+                {
+                    if (neighbour.IsHeld && m_grouped.Add(neighbour))
+                        m_frontier.Push(neighbour);
+                }
+            }
+
+            ToppleUnlessBalanced(m_group, margin);
+        }
+    }
+
+    private void ToppleUnlessBalanced(List<FracturedChunk> group, float margin)
+    {
+        var (weighted, mass) = (Vector3.Zero, 0f);
+        m_footprint.Clear();
+        foreach (var chunk in group)
+        {
+            (weighted, mass) = (weighted + chunk.Home.Center * chunk.Body.Mass, mass + chunk.Body.Mass);
+            if (chunk.IsFooting)
+                m_footprint.Add(chunk.Home);
+        }
+
+        var (depth, outward) = m_footprint.Measure((weighted / mass).XZ);
+        if (depth >= margin || group.TrueForAll(static chunk => chunk.IsFooting))
+            return;
+
+        // As if turning about the outline's nearest side: the higher a chunk, the faster it goes.
+        var away = Owner.Rotation * new Vector3(outward.X, 0, outward.Y);
+        float bottom = group.Min(static chunk => chunk.Home.Min.Y);
+        foreach (var chunk in group.Where(static chunk => !chunk.IsFooting))
+        {
+            chunk.IsHeld = false;
+            chunk.Detach();
+            chunk.Body.Velocity += away * (TIP_RATE * (chunk.Home.Center.Y - bottom));
         }
     }
 }
