@@ -49,6 +49,7 @@ internal static class WreckingSites
         site.AddWorker(new(5.6f, 0, -9.4f));
         var building = site.AddBreakable(condemned, at, yaw);
         (building.m_explosionRadius, building.m_explosionForce) = (BLAST_RADIUS, 16);
+        building.Owner.Add(new NothingHangs());
         site.LetRubbleSink(SHORTEST_RUBBLE_LIFE, LONGEST_RUBBLE_LIFE, seed);
         site.Add(new CondemnedMarker { m_building = building });
 
