@@ -6,12 +6,15 @@ namespace TownWorks.Content;
 /// </summary>
 internal sealed class CondemnedMarker : Component
 {
-    private const float CLEARANCE = 0.9f;
+    private const float CLEARANCE = 0.4f;
 
     public required DestructibleObject m_building;
 
     private SceneObject m_marker = null!;
     private List<DestructibleObjectPiece> m_pieces = [];
+
+    /// <summary>From each piece's middle up to its top, as it stands.</summary>
+    private float[] m_rise = [];
 
     protected override void OnCreate()
     {
@@ -20,18 +23,23 @@ internal sealed class CondemnedMarker : Component
         CustomOnScreenIndicators.Show();
     }
 
-    protected override void OnFirstFrame() => m_pieces = m_building.Owner.GetAllInChildren<DestructibleObjectPiece>();
+    protected override void OnFirstFrame()
+    {
+        m_pieces = m_building.Owner.GetAllInChildren<DestructibleObjectPiece>();
+        m_rise = m_pieces.ConvertAll(piece => RenderUtils.GetRenderableBounds(piece.Owner).Max.Y - piece.Owner.Position.Y).ToArray();
+    }
 
     protected override void LateUpdate()
     {
         var (min, max, standing) = (new Vector3(float.MaxValue), new Vector3(float.MinValue), false);
-        foreach (var piece in m_pieces)
+        for (int i = 0; i < m_pieces.Count; i++)
         {
+            var piece = m_pieces[i];
             if (!piece.IsAlive() || piece.IsSpent)
                 continue;
 
             var at = piece.Owner.Position;
-            (min, max, standing) = (Vector3.Min(min, at), Vector3.Max(max, at), true);
+            (min, max, standing) = (Vector3.Min(min, at), Vector3.Max(max, at + Vector3.Up * m_rise[i]), true);
         }
 
         if (standing)
