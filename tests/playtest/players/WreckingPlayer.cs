@@ -15,8 +15,7 @@ public static class WreckingPlayer
 
     private const int FRAMES_TO_SETTLE = 3;
 
-    /// <summary>The height of the bottom of a hanging ball is never below this.</summary>
-    private const float LOWEST_SWING = 1;
+    private const float CRADLE_RIM = 0.5f;
 
     public static MiniGamePlayer Skills { get; } = new(Variants: 3, Wreck, Meddle: SwingAtRandom);
 
@@ -49,7 +48,7 @@ public static class WreckingPlayer
 
         var building = player.MarkedBuilding();
         var pieces = building.GetAllInChildren<FracturedChunk>().ConvertAll(chunk => (chunk.Owner, Stood: chunk.Owner.Position));
-        if (IsResting(Ball))
+        if (player.IsResting(Ball, building.Parent!.Find("Cradle")!))
         {
             float bar = Sight.StageBar;
             player.LiftTheBall();
@@ -94,8 +93,13 @@ public static class WreckingPlayer
         })!;
     }
 
-    /// <summary>Down on its cradle, which no swing reaches.</summary>
-    private static bool IsResting(SceneObject ball) => ball.Position.Y - BallRadius < LOWEST_SWING;
+    /// <summary>Lying still in its cradle.</summary>
+    private static bool IsResting(this ScriptedPlayer player, SceneObject ball, SceneObject cradle)
+    {
+        var before = ball.Position;
+        player.WaitFrames();
+        return ball.Position == before && (ball.Position - cradle.Position).Flat.Length() < CRADLE_RIM;
+    }
 
     private static float BallRadius => Ball.Require<MeshRenderer>().Mesh!.Bounds.Size.X / 2;
 

@@ -44,7 +44,7 @@ internal static class WreckingSites
         site.AddChild(new SiteSurround(WIDTH, DEPTH) { Theme = theme, Seed = seed }.Build());
         site.AddModel(Stores);
         site.AddDustyGround();
-        site.AddModel(WreckingBalls.Cradle, start + WreckingBalls.RestOffset);
+        site.AddModel(WreckingBalls.Cradle, start + WreckingBalls.RestOffset).Name = "Cradle";
         site.AddWorker(new(-3.4f, 0, -9.4f));
         site.AddWorker(new(5.6f, 0, -9.4f));
         var building = site.AddBreakable(condemned, at, yaw);
