@@ -123,6 +123,28 @@ public sealed class WreckingBallTests
         Assert.DoesNotContain(beside, chunk => chunk.IsDetached);
     });
 
+    [Fact]
+    public void TheBallStaysWithinTheFenceWhereverTheJibTurns() => OnSite(isRewarded: false, (player, _) =>
+    {
+        // The fence round every wrecking site, and a hair for the ball's give.
+        const float HALF_WIDTH = 12.1f, HALF_DEPTH = 11.6f;
+        player.LiftTheBall();
+        player.Wait(1);
+        var ball = ((WreckingHooker)CraneVerbs.Crane.Hooker).m_wreckingBall;
+        float radius = ball.Require<SphereCollider>().Radius;
+        foreach (var way in new Vector2[] { new(1, 1), new(-1, 1), new(1, -1), new(-1, -1) })
+        {
+            for (int frame = 0; frame < 8 * FrameLoop.FRAMES_PER_SECOND; frame++)
+            {
+                player.PushStick(way);
+                var at = ball.Position;
+                Assert.True(MathF.Abs(at.X) + radius < HALF_WIDTH && MathF.Abs(at.Z) + radius < HALF_DEPTH, $"The ball is at {at}.");
+            }
+
+            player.Release();
+        }
+    });
+
     /// <summary>Whether a ball whose middle hangs at that height under a hook within the crane's reach can touch it.</summary>
     private static bool IsWithin(Collider collider, float height, float radius)
     {

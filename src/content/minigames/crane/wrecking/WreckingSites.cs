@@ -9,6 +9,8 @@ internal static class WreckingSites
     private const float DEPTH = 23;
     private const float SHORTEST_RUBBLE_LIFE = 5;
     private const float LONGEST_RUBBLE_LIFE = 11;
+    private const float FENCE_HEIGHT = 14;
+    private const float FENCE_THICKNESS = 1;
 
     /// <summary>Reaches from the ball down to the footings below a window, which the ball itself swings over.</summary>
     private const float BLAST_RADIUS = 3.2f;
@@ -44,6 +46,7 @@ internal static class WreckingSites
         site.AddChild(new SiteSurround(WIDTH, DEPTH) { Theme = theme, Seed = seed }.Build());
         site.AddModel(Stores);
         site.AddDustyGround();
+        FenceIn(site);
         site.AddModel(WreckingBalls.Cradle, start + WreckingBalls.RestOffset).Name = "Cradle";
         site.AddWorker(new(-3.4f, 0, -9.4f));
         site.AddWorker(new(5.6f, 0, -9.4f));
@@ -63,6 +66,22 @@ internal static class WreckingSites
         return site.With(
             new WreckingBallConfig { m_crane = crane, m_toolDefault = plain, m_toolRV = rewarded },
             new WreckingBallEnvironment());
+    }
+
+    /// <summary>
+    /// Unseen walls over the fence. The jib turns the hook past the fence's corners, and the ball would swing through the
+    /// street's lamps and trees; rubble stays inside too.
+    /// </summary>
+    private static void FenceIn(SceneObject site)
+    {
+        foreach (var (at, size) in new (Vector3, Vector3)[]
+        {
+            (new(0, FENCE_HEIGHT / 2, (DEPTH + FENCE_THICKNESS) / 2), new(WIDTH, FENCE_HEIGHT, FENCE_THICKNESS)),
+            (new(0, FENCE_HEIGHT / 2, -(DEPTH + FENCE_THICKNESS) / 2), new(WIDTH, FENCE_HEIGHT, FENCE_THICKNESS)),
+            (new((WIDTH + FENCE_THICKNESS) / 2, FENCE_HEIGHT / 2, 0), new(FENCE_THICKNESS, FENCE_HEIGHT, DEPTH)),
+            (new(-(WIDTH + FENCE_THICKNESS) / 2, FENCE_HEIGHT / 2, 0), new(FENCE_THICKNESS, FENCE_HEIGHT, DEPTH)),
+        })
+            site.AddChild("Fence wall", at).Add(new BoxCollider { Size = size + new Vector3(FENCE_THICKNESS, 0, FENCE_THICKNESS) });
     }
 
     private static void Lower(SceneObject hook)
