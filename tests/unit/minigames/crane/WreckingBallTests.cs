@@ -78,8 +78,9 @@ public sealed class WreckingBallTests
     {
         var building = Assert.Single(Scene.FindAll<DestructibleObject>()).Owner;
         var (chunks, bounds) = (building.GetAllInChildren<FracturedChunk>(), RenderUtils.GetRenderableBounds(building));
-        var marker = site.Owner.Find("Condemned marker")!.Position;
-        Assert.True(bounds.Contains(marker with { Y = bounds.Center.Y }) && marker.Y > bounds.Max.Y, $"The marker is at {marker}.");
+        var marker = site.Owner.Find("Condemned marker")!;
+        var first = marker.Position;
+        Assert.True(bounds.Contains(first with { Y = bounds.Center.Y }) && first.Y > bounds.Max.Y, $"The marker is at {first}.");
         Assert.DoesNotContain(chunks, chunk => chunk.IsDetached);
 
         player.LiftTheBall();
@@ -96,6 +97,7 @@ public sealed class WreckingBallTests
         }
 
         player.Until("the win", () => !GameManager.Instance.GetInputEnabled(), seconds: 10);
+        Assert.True(marker.Position.Y < first.Y - Joinery.STOREY, "The marker stays up where the building stood.");
     });
 
     [Fact]
