@@ -19,7 +19,7 @@ public static partial class EnglishTexts
         [Tutorial_Joystick] = "Drag the stick to move the crane",
         [Tutorial_Button] = "Press the button",
         [Tutorial_Aim] = "Bring the magnet over the roof",
-        [Tutorial_Swing] = "Swing the ball into the houses",
+        [Tutorial_Swing] = "Swing the ball into the marked house",
         [Tutorial_Steer] = "Hold and drag to drive",
         [Tutorial_Dots] = "Hold and drag over the green dots",
         [Bulldozer_DestroyTarget] = "Target",

@@ -65,6 +65,97 @@ public sealed class WreckingBallTests
         player.Until("the win", () => !GameManager.Instance.GetInputEnabled(), seconds: 2.1f);
     });
 
+    /// <summary>
+    /// Each site's one building is marked, stands whole until the ball comes, and is won by knocking away the pieces that the
+    /// hanging ball can touch: what it cannot reach either comes down with them or is not needed.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void KnockingAwayWhatTheBallReachesWinsEverySite(int variant) => InStage.Of<WreckingBallEnvironment>(
+        MiniGameTypes.CRANE_WRECKING, variant, (player, site) =>
+    {
+        var building = Assert.Single(Scene.FindAll<DestructibleObject>()).Owner;
+        var (chunks, bounds) = (building.GetAllInChildren<FracturedChunk>(), RenderUtils.GetRenderableBounds(building));
+        var marker = site.Owner.Find("Condemned marker")!;
+        var first = marker.Position;
+        Assert.True(bounds.Contains(first with { Y = bounds.Center.Y }) && first.Y > bounds.Max.Y, $"The marker is at {first}.");
+        Assert.DoesNotContain(chunks, chunk => chunk.IsDetached);
+
+        player.LiftTheBall();
+        var hook = (WreckingHooker)CraneVerbs.Crane.Hooker;
+        var (ball, joint) = (hook.m_wreckingBall, hook.Owner.GetInChildren<PendulumJoint>()!);
+        float radius = ball.Require<SphereCollider>().Radius - 0.1f;
+        float lowest = joint.Owner.Position.Y - joint.Length!.Value - Vector3.Distance(ball.Position, ball.Find("Shackle")!.Position);
+        var reached = chunks.FindAll(chunk => IsWithin(chunk.Owner.Require<Collider>(), lowest, radius));
+        Assert.NotEmpty(reached);
+        for (int i = 0; i < reached.Count; i++)
+        {
+            reached[i].Detach();
+            reached[i].Owner.Position = new Vector3(40 + i % 10 * 2, 1, 40 + i / 10 * 2);
+        }
+
+        player.Until("the win", () => !GameManager.Instance.GetInputEnabled(), seconds: 10);
+        Assert.True(marker.Position.Y < first.Y - Joinery.STOREY, "The marker stays up where the building stood.");
+    });
+
+    [Fact]
+    public void AWallColumnComesDownWhenItsFootIsKnockedAway() => InStage.Of<WreckingBallEnvironment>(
+        MiniGameTypes.CRANE_WRECKING, variant: 1, (player, _) =>
+    {
+        var building = Assert.Single(Scene.FindAll<DestructibleObject>()).Owner;
+        var front = building.GetAllInChildren<FracturedChunk>().ToLookup(chunk =>
+        {
+            var at = building.InverseTransformPoint(chunk.Owner.Position);
+            bool isInFront = at.Z < -1.5f && at.Y < 3 * Joinery.STOREY;
+            return isInFront ? (MathF.Round(at.X / BuildingPlan.BAY), at.Y < Joinery.STOREY) : (float.NaN, false);
+        });
+        var (foot, column, beside) = (front[(-1, true)].ToList(), front[(-1, false)].ToList(), front[(0, false)].ToList());
+        Assert.Equal((3, 6), (foot.Count, column.Count));
+
+        foreach (var chunk in foot)
+        {
+            chunk.Detach();
+            chunk.Owner.Position += Vector3.Back * 4;
+        }
+
+        player.WaitFrames(5);
+        Assert.All(column, chunk => Assert.True(chunk.IsDetached, $"{chunk.Owner} hangs over the gap."));
+        Assert.DoesNotContain(beside, chunk => chunk.IsDetached);
+    });
+
+    [Fact]
+    public void TheBallStaysWithinTheFenceWhereverTheJibTurns() => OnSite(isRewarded: false, (player, _) =>
+    {
+        // The fence round every wrecking site, and a hair for the ball's give.
+        const float HALF_WIDTH = 12.1f, HALF_DEPTH = 11.6f;
+        player.LiftTheBall();
+        player.Wait(1);
+        var ball = ((WreckingHooker)CraneVerbs.Crane.Hooker).m_wreckingBall;
+        float radius = ball.Require<SphereCollider>().Radius;
+        foreach (var way in new Vector2[] { new(1, 1), new(-1, 1), new(1, -1), new(-1, -1) })
+        {
+            for (int frame = 0; frame < 8 * FrameLoop.FRAMES_PER_SECOND; frame++)
+            {
+                player.PushStick(way);
+                var at = ball.Position;
+                Assert.True(MathF.Abs(at.X) + radius < HALF_WIDTH && MathF.Abs(at.Z) + radius < HALF_DEPTH, $"The ball is at {at}.");
+            }
+
+            player.Release();
+        }
+    });
+
+    /// <summary>Whether a ball whose middle hangs at that height under a hook within the crane's reach can touch it.</summary>
+    private static bool IsWithin(Collider collider, float height, float radius)
+    {
+        var (at, arm) = (collider.Owner.Position with { Y = height }, (collider.Owner.Position - CraneRig.MastFoot).Flat);
+        float slew = Vector3.SignedAngle(Vector3.Forward, arm, Vector3.Up);
+        return MathF.Abs(slew) <= CraneRig.MAX_SLEW && arm.Length() is >= CraneRig.MIN_REACH and <= CraneRig.MAX_REACH
+            && Vector3.Distance(collider.ClosestPoint(at), at) <= radius;
+    }
+
     private static void OnSite(bool isRewarded, Action<ScriptedPlayer, WreckingBallEnvironment> test) =>
         InStage.Of(MiniGameTypes.CRANE_WRECKING, variant: 0, test,
             save => save.SetBool(BucketGameplay.TOOL_UNLOCKED, nameof(MiniGameCategories.WRECKING_BALL), isRewarded));

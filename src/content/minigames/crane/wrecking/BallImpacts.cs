@@ -1,6 +1,6 @@
 namespace TownWorks.Content;
 
-/// <summary>The crash and the dust of a wrecking ball that meets a wall.</summary>
+/// <summary>The crash and the dust of a wrecking ball that meets a wall of the building, not the site's unseen fence.</summary>
 internal sealed class BallImpacts : Component, IContactListener
 {
     private const float LEAST_SPEED = 1.5f;
@@ -16,7 +16,8 @@ internal sealed class BallImpacts : Component, IContactListener
 
     public void OnContactBegin(Contact contact)
     {
-        if (Time.Now < m_quietUntil || contact.RelativeVelocity.Length() < LEAST_SPEED)
+        if (Time.Now < m_quietUntil || contact.RelativeVelocity.Length() < LEAST_SPEED
+            || contact.OtherObject.Tag != DestructibleObject.OBJECT_NAME)
             return;
 
         m_quietUntil = Time.Now + PAUSE;

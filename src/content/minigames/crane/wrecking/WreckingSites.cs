@@ -2,13 +2,18 @@ using static TownWorks.Content.Palette;
 
 namespace TownWorks.Content;
 
-/// <summary>Condemned buildings, from a farm to a block with a tower. All stand within the hook's reach.</summary>
+/// <summary>Condemned buildings, from a farmhouse to a tower block, each alone within the fence and the hook's reach.</summary>
 internal static class WreckingSites
 {
     private const float WIDTH = 24;
     private const float DEPTH = 23;
     private const float SHORTEST_RUBBLE_LIFE = 5;
     private const float LONGEST_RUBBLE_LIFE = 11;
+    private const float FENCE_HEIGHT = 14;
+    private const float FENCE_THICKNESS = 1;
+
+    /// <summary>Reaches from the ball down to the footings below a window, which the ball itself swings over.</summary>
+    private const float BLAST_RADIUS = 3.2f;
 
     /// <summary>The ball swings wider than any load, so the view follows the jib further than on other cranes.</summary>
     private const float SWIVEL_SHARE = 0.6f;
@@ -24,39 +29,32 @@ internal static class WreckingSites
     });
 
     private static SceneObject Farmstead() => Site("Farmstead", TownTheme.Village, seed: 21, start: new(-1.4f, 0, -6.6f),
-        (new(Bays: 3, DepthBays: 3, Storeys: 2, Peach, RoofRed), new(-4.8f, 0, 3), 16),
-        (new(Bays: 3, DepthBays: 2, Storeys: 2, Butter, RoofBlue), new(4.6f, 0, 6.4f), -22),
-        (new(Bays: 2, DepthBays: 2, Storeys: 1, Cream, RoofSlate), new(6, 0, -2.6f), -28));
+        new(Bays: 3, DepthBays: 3, Storeys: 2, Peach, RoofRed), new(0.4f, 0, 2.6f), 16);
 
     private static SceneObject Seafront() => Site("Seafront", TownTheme.Seaside, seed: 22, start: new(-1.5f, 0, -7),
-        (new(Bays: 3, DepthBays: 2, Storeys: 3, PowderBlue, RoofRed), new(0.2f, 0, 7.4f), 8),
-        (new(Bays: 2, DepthBays: 2, Storeys: 2, Blossom, RoofBlue), new(-6.2f, 0, 0.4f), 24),
-        (new(Bays: 2, DepthBays: 2, Storeys: 2, Mint, RoofSlate, HasFlatRoof: true), new(6.2f, 0, 0), -28));
+        new(Bays: 3, DepthBays: 2, Storeys: 3, PowderBlue, RoofRed), new(0.2f, 0, 3.4f), 8);
 
     private static SceneObject OldBlock() => Site("Old block", TownTheme.Downtown, seed: 23, start: new(-1.2f, 0, -3),
-        (new(Bays: 2, DepthBays: 2, Storeys: 4, Lilac, RoofSlate, HasFlatRoof: true), new(6.6f, 0, 6.4f), -20),
-        (new(Bays: 3, DepthBays: 2, Storeys: 3, Peach, RoofBlue), new(-5.4f, 0, 6.8f), 14),
-        (new(Bays: 2, DepthBays: 2, Storeys: 2, Butter, RoofRed), new(-5.8f, 0, -4.6f), 18),
-        (new(Bays: 2, DepthBays: 2, Storeys: 1, Mint, RoofRed), new(6.4f, 0, -5.4f), -24));
+        new(Bays: 2, DepthBays: 2, Storeys: 4, Lilac, RoofSlate, HasFlatRoof: true), new(1.2f, 0, 4.4f), -20);
 
     /// <param name="start">The ground under the hook at first.</param>
+    /// <param name="condemned">The one building to wreck; the neighbours stand outside the fence.</param>
     private static SceneObject Site(
-        string name, TownTheme theme, int seed, Vector3 start, params (BuildingPlan Plan, Vector3 At, float Yaw)[] buildings)
+        string name, TownTheme theme, int seed, Vector3 start, BuildingPlan condemned, Vector3 at, float yaw)
     {
         var site = new SceneObject(name);
         site.AddChild(new SiteSurround(WIDTH, DEPTH) { Theme = theme, Seed = seed }.Build());
         site.AddModel(Stores);
         site.AddDustyGround();
-        site.AddModel(WreckingBalls.Cradle, start + WreckingBalls.RestOffset);
+        FenceIn(site);
+        site.AddModel(WreckingBalls.Cradle, start + WreckingBalls.RestOffset).Name = "Cradle";
         site.AddWorker(new(-3.4f, 0, -9.4f));
         site.AddWorker(new(5.6f, 0, -9.4f));
-        foreach (var (plan, at, yaw) in buildings)
-        {
-            var building = site.AddBreakable(plan, at, yaw);
-            (building.m_explosionRadius, building.m_explosionForce) = (2.6f, 16);
-        }
-
+        var building = site.AddBreakable(condemned, at, yaw);
+        (building.m_explosionRadius, building.m_explosionForce) = (BLAST_RADIUS, 16);
+        building.Owner.Add(new NothingHangs());
         site.LetRubbleSink(SHORTEST_RUBBLE_LIFE, LONGEST_RUBBLE_LIFE, seed);
+        site.Add(new CondemnedMarker { m_building = building });
 
         WreckingHooker plain = WreckingBalls.Default(), rewarded = WreckingBalls.Rewarded();
         var crane = site.AddCrane(start, plain, rewarded);
@@ -68,6 +66,22 @@ internal static class WreckingSites
         return site.With(
             new WreckingBallConfig { m_crane = crane, m_toolDefault = plain, m_toolRV = rewarded },
             new WreckingBallEnvironment());
+    }
+
+    /// <summary>
+    /// Unseen walls over the fence. The jib turns the hook past the fence's corners, and the ball would swing through the
+    /// street's lamps and trees; rubble stays inside too.
+    /// </summary>
+    private static void FenceIn(SceneObject site)
+    {
+        foreach (var (at, size) in new (Vector3, Vector3)[]
+        {
+            (new(0, FENCE_HEIGHT / 2, (DEPTH + FENCE_THICKNESS) / 2), new(WIDTH, FENCE_HEIGHT, FENCE_THICKNESS)),
+            (new(0, FENCE_HEIGHT / 2, -(DEPTH + FENCE_THICKNESS) / 2), new(WIDTH, FENCE_HEIGHT, FENCE_THICKNESS)),
+            (new((WIDTH + FENCE_THICKNESS) / 2, FENCE_HEIGHT / 2, 0), new(FENCE_THICKNESS, FENCE_HEIGHT, DEPTH)),
+            (new(-(WIDTH + FENCE_THICKNESS) / 2, FENCE_HEIGHT / 2, 0), new(FENCE_THICKNESS, FENCE_HEIGHT, DEPTH)),
+        })
+            site.AddChild("Fence wall", at).Add(new BoxCollider { Size = size + new Vector3(FENCE_THICKNESS, 0, FENCE_THICKNESS) });
     }
 
     private static void Lower(SceneObject hook)
