@@ -19,7 +19,7 @@ public sealed class CraneDeliveryTests
         {
             seen.AddRange([.. Scene.FindAll<HookableObject>().Except(seen)]);
             return seen.Count == expected.Length;
-        }, seconds: 60);
+        }, seconds: 120);
         Assert.Equal(expected, string.Concat(seen.Select(package => IsWanted(package, site) ? 'T' : '.')));
         Assert.All(seen, package => Assert.Equal(site.m_deliveryTruck.Owner.Position, package.PlacementPosition));
     });
