@@ -124,7 +124,8 @@ public sealed class CraneDeliveryTests
 
     private static HookableObject Take(ScriptedPlayer player, bool wanted)
     {
-        player.Until("a package on the magnet", () => player.TryTakePackage(wanted), seconds: 1);
+        var site = Scene.Find<CraneDeliveryEnvironment>()!;
+        player.Until("a package on the magnet", () => player.TryTakePackage(package => IsWanted(package, site) == wanted), seconds: 1);
         return CraneVerbs.Hook.hookedObject!;
     }
 }
