@@ -41,7 +41,8 @@ public static class CementPlayer
     {
         var roller = player.UntilSeen<Steamroller>();
         var dots = Scene.FindAll<RollMarker>().Select(marker => marker.Owner).ToList();
-        player.Until("the dots to roll over", () => dots.All(IsShown), seconds: 10);
+        // Some may have been rolled already, or all of them, by whoever had the steamroller before.
+        player.TryUntil(() => dots.Any(IsShown), seconds: 10);
         player.Wait(0.3f);
         player.Run.Shot("cement-set");
 
