@@ -39,8 +39,12 @@ internal static class DeliverySites
         site.AddWorker(new(-6.6f, 0, 1.6f));
         site.AddWorker(new(-0.6f, 0, 7.4f));
         // The hook starts over the middle of the belt, so that the first thing to learn is only when to press.
-        return Depot(site, TownTheme.Village, seed: 11, s_straight, s_wideGaps, bay: new(-0.6f, 0, 2.6f),
+        var depot = Depot(site, TownTheme.Village, seed: 11, s_straight, s_wideGaps, bay: new(-0.6f, 0, 2.6f),
             hookStart: new(0.5f, 0, BRICKYARD_BELT_Z), Red, count: 3, wanted: Bricks, decoys: [Barrels(Blue), Crate]);
+
+        // Every other package, about, is wanted: on the slow belt a newcomer should not wait long for the next.
+        depot.Require<CraneDeliveryEnvironment>().m_targetPackageProbability = 0.5f;
+        return depot;
     }
 
     private static SceneObject Harbour()
