@@ -1,51 +1,79 @@
 namespace TownWorks.Playtest;
 
-/// <summary>Plays the delivery game: waits over the belt for a wanted package, takes it, and drops it in the truck.</summary>
+/// <summary>
+/// Plays the delivery game from what is drawn: follows the marked package with the hook, a little ahead of it by how much it
+/// moves while the magnet goes down, takes it, drops it in the truck, and stops when the truck's label says it is full.
+/// </summary>
 public static class CraneDeliveryPlayer
 {
-    private const float PATIENCE = 90;
+    private const float PATIENCE = 120;
 
     /// <summary>From the press to the magnet's arrival at the belt.</summary>
     private const float REACTION_SECONDS = 0.65f;
 
-    /// <summary>Metres of belt at either end that lie under the sheds or too near to them.</summary>
-    private const float SHELTERED = 3.4f;
+    /// <summary>Metres, seen from above, that the arrow may stand off the package that it marks.</summary>
+    private const float MARKED = 1.5f;
 
-    /// <summary>Metres a second that the hook can be counted on for.</summary>
-    private const float HOOK_SPEED = 2.8f;
+    private const string MARKER = "Target marker(indicator)";
 
     public static MiniGamePlayer Skills { get; } = new(Variants: 3, FillTheOrder, Meddle: player => player.WorkCraneAtRandom());
 
-    /// <summary>Goes for the nearest wanted package, or decoy. False when none is in reach, or the magnet missed.</summary>
-    public static bool TryTakePackage(this ScriptedPlayer player, bool wanted)
+    /// <summary>The package that the screen's arrow points down at, while it stands over one.</summary>
+    public static HookableObject? Marked()
     {
-        var site = player.UntilSeen<CraneDeliveryEnvironment>();
-        var (path, speed) = (site.m_conveyorBelt.m_beltSpline, site.m_conveyorBelt.m_beltSpeed);
-        var hook = CraneVerbs.Hook.Owner;
-        float Travelled(HookableObject package) => path.NearestParameter(package.Owner.Position) * path.Length;
-        Vector3 Spot(float distance) => path.WorldPointAt(distance / path.Length);
+        if (Scene.FindByName(MARKER) is not { } arrow)
+            return null;
+        return Scene.FindAll<HookableObject>().Where(package => !package.IsHooked)
+            .MinBy(package => (package.Owner.Position - arrow.Position).Flat.Length()) is { } under
+            && (under.Owner.Position - arrow.Position).Flat.Length() < MARKED ? under : null;
+    }
 
-        var meetings =
-            from package in Scene.FindAll<HookableObject>()
-            where package.Owner.Tag == site.m_deliveryTruck.RequiredSupplyTag == wanted
-                && Vector3.Distance(package.Owner.Position, Spot(Travelled(package))) < 0.8f
-            from step in Enumerable.Range(0, (int)(2 * (path.Length - 2 * SHELTERED)))
-            let distance = SHELTERED + step / 2f
-            let seconds = (distance - Travelled(package)) / speed - REACTION_SECONDS
-            where seconds > (Spot(distance) - hook.Position).Flat.Length() / HOOK_SPEED + 0.5f
-            orderby seconds
-            select (package, distance);
-        if (meetings.FirstOrDefault() is not ({ } chosen, var meeting))
+    /// <summary>
+    /// Goes for the package that is chosen, or by default the marked one: steers the hook to where that package will be once the
+    /// magnet is down, judging its way from how it is seen to move, and presses. False when there was none, or the magnet missed.
+    /// </summary>
+    public static bool TryTakePackage(this ScriptedPlayer player, Func<HookableObject, bool>? isChosen = null)
+    {
+        var hook = CraneVerbs.Hook.Owner;
+        var chosen = isChosen == null ? Marked()
+            : Scene.FindAll<HookableObject>().Where(package => !package.IsHooked && isChosen(package))
+                .MinBy(package => (package.Owner.Position - hook.Position).Flat.Length());
+        if (chosen == null)
         {
             player.Wait(0.25f);
             return false;
         }
 
-        player.SteerHook(() => Spot(meeting) - hook.Position);
-        player.TryUntil(() => !chosen.IsAlive() || Travelled(chosen) >= meeting - speed * REACTION_SECONDS, seconds: 8);
+        var (seenAt, seenWhen, velocity) = (chosen.Owner.Position, Time.Now, Vector3.Zero);
+        Vector3 WayToGo()
+        {
+            if (!chosen.IsAlive())
+                return Vector3.Zero;
+            if (Time.Now > seenWhen)
+            {
+                var moved = (chosen.Owner.Position - seenAt) / (Time.Now - seenWhen);
+                velocity = Vector3.Lerp(velocity, moved.Flat, velocity == Vector3.Zero ? 1 : 0.3f);
+                (seenAt, seenWhen) = (chosen.Owner.Position, Time.Now);
+            }
+
+            return chosen.Owner.Position + velocity * REACTION_SECONDS - hook.Position;
+        }
+
+        player.WaitFrames(2);
+        WayToGo();
+        if (!player.TrySteerHook(WayToGo, tolerance: 0.3f, seconds: 8) || !chosen.IsAlive())
+            return false;
+
         player.PressCraneButton();
         player.Until("the magnet to come up", () => CraneVerbs.Hook.IsReady);
         return CraneVerbs.Hook.hookedObject == chosen;
+    }
+
+    /// <summary>The two numbers on the truck's label: how many it has, and how many it wants.</summary>
+    private static (int Has, int Wants) Tally(DeliveryTruck truck)
+    {
+        var numbers = truck.m_progressText.Text.Split('/', StringSplitOptions.TrimEntries);
+        return (int.Parse(numbers[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(numbers[1], System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private static void FillTheOrder(ScriptedPlayer player)
@@ -53,21 +81,22 @@ public static class CraneDeliveryPlayer
         if (Scene.Find<DeliveryTruck>() is not { } truck)
             return;
 
-        for (float start = Time.Now; truck.CurrentSupplies < truck.m_requiredSupplies;)
+        for (float start = Time.Now; Tally(truck) is var (has, wants) && has < wants;)
         {
-            PlaytestFailure.Unless(Time.Now < start + PATIENCE, $"The truck has {truck.CurrentSupplies} after {PATIENCE} s.");
+            PlaytestFailure.Unless(Time.Now < start + PATIENCE, $"The truck's label says {has} / {wants} after {PATIENCE} s.");
             player.Until("the magnet to come up", () => CraneVerbs.Hook.IsReady);
             if (CraneVerbs.Hook.hookedObject is not { } package)
             {
-                if (player.TryTakePackage(wanted: true))
-                    player.Run.Shot($"lift-{truck.CurrentSupplies + 1}");
+                if (player.TryTakePackage())
+                    player.Run.Shot($"lift-{has + 1}");
                 continue;
             }
 
+            // Whatever hangs on the magnet goes in the truck: a decoy vanishes there and is out of the way.
             player.CarryTo(truck.Owner.Position);
-            player.Run.Shot($"aim-{truck.CurrentSupplies + 1}");
+            player.Run.Shot($"aim-{has + 1}");
             player.PressCraneButton();
-            player.Until("the package to land in the truck", () => package.IsDestroyed);
+            player.Until("the package to land in the truck", () => !package.IsAlive());
         }
 
         player.Wait(1.3f);

@@ -16,11 +16,42 @@ public sealed class CementTests
         player.Wait(1);
         var limits = crane.m_movementLimits.Bounds;
         Near.Equal(new Vector2(limits.Max.X, limits.Min.Z), crane.Hook.Position.XZ);
-        Assert.Equal(5, crane.m_fluidEmitter.Speed);
+        Assert.True(crane.m_pourSpeed > 0);
+        Assert.Equal(crane.m_pourSpeed, crane.m_fluidEmitter.Speed);
         Assert.True(Scene.Find<Steamroller>()!.Owner.Position.X < 0);
 
         player.Release();
         Assert.Equal(0, crane.m_fluidEmitter.Speed);
+    });
+
+    /// <summary>
+    /// The boards hold in what a steady pour against them puts there, and once the cement has set they are out of the way of the
+    /// steamroller, which has to drive over them onto the slab.
+    /// </summary>
+    [Fact]
+    public void TheBoardsHoldTheCementAndAreStruckBeforeTheSteamrollerComes() => Playing(player =>
+    {
+        var spots = Scene.FindAll<CementTrigger>().Select(spot => spot.Owner.Position).ToList();
+        // Up to the middle of the boards: the fluid's grid is coarser than they are thick.
+        var margin = new Vector3(FoundationPlan.SQUARE / 4 + 0.3f, 5, FoundationPlan.SQUARE / 4 + 0.3f);
+        var pit = Bounds.FromMinMax(spots.Aggregate(Vector3.Min) - margin, spots.Aggregate(Vector3.Max) + margin);
+        var emitter = Scene.Find<FluidEmitter>()!;
+
+        player.Press(Display.Center);
+        player.MoveTo(Display.Center + new Vector2(400, 400));
+        player.Wait(6);
+        player.Release();
+        player.Wait(2);
+        Assert.True(emitter.ActiveCount > emitter.Capacity / 12);
+        foreach (var particle in emitter.Particles)
+            Assert.True(pit.Contains(particle.Position), $"cement at {particle.Position}, outside {pit}");
+
+        player.Pour();
+        var roller = Scene.Find<Steamroller>()!;
+        player.Until("the steamroller", () => roller.IsPlayable);
+        var inTheWay = Scene.FindAll<Collider>().Where(block => block.IsRunning && !block.IsTrigger && block.Bounds.Max.Y > 0.05f
+            && block.Bounds.Intersects(pit) && !block.Owner.IsWithin(roller.Owner));
+        Assert.Empty(inTheWay);
     });
 
     [Fact]

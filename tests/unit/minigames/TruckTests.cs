@@ -48,7 +48,7 @@ public sealed class TruckTests
         var first = player.UntilTruckIsReady();
         Assert.Equal((0, true), (first.FillAmount, hint.IsActive));
 
-        player.PourUntil(first, 0.7f);
+        player.PourUntil(first, 0.7f / MAX_FILL);
         player.Release();
         Assert.False(hint.IsActive || FTUEManager.Instance.isShowingFTUE);
 
@@ -72,7 +72,8 @@ public sealed class TruckTests
 
         var last = player.UntilTruckIsReady();
         GameplayEvents.MinigameProgressChangedEvent += _ => Assert.Fail("The burst truck was sent.");
-        player.PourUntil(last, MAX_FILL);
+        player.Press(Display.Center);
+        player.Until("the last truck to burst", () => last.FillAmount >= MAX_FILL, seconds: 8);
         player.Release();
         Assert.Equal(("Too Full!", false), (last.m_feedbackText.Text, last.m_brokenTrailer.IsActive));
         Near.Equal(Vector3.Up * RUBBLE_MAX_HEIGHT, last.m_rubblePlane.LocalPosition);

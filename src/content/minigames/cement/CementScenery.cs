@@ -3,7 +3,7 @@ using static TownWorks.Content.Palette;
 namespace TownWorks.Content;
 
 /// <summary>
-/// What a cement site looks like: the shuttered pit, the track that runs through the site, and the plot round them.
+/// What a cement site looks like: the pit, the track that runs through the site, and the plot round them.
 /// </summary>
 public static class CementScenery
 {
@@ -28,7 +28,6 @@ public static class CementScenery
         scenery.AddChild(plot.Build()).SetPose(FoundationPlan.Centre, Quaternion.Euler(0, 90, 0));
 
         scenery.AddGround(Model.For(plan, m => DrawGround(m, plan, theme, trackEnd)));
-        scenery.AddModel(Model.For(plan, m => DrawShuttering(m, plan)));
         scenery.AddModel(furniture, FoundationPlan.Centre, yaw: 90);
         return scenery;
     }
@@ -55,16 +54,6 @@ public static class CementScenery
             var middle = m.At(FoundationPlan.Centre).At((from + to) / 2, 0, 0).Patch(to - from, plan.Size.Z, theme.Plot);
             middle.Up(0.012f).Yaw(90).Row((int)((to - from - 1) / SiteProps.TREAD_SPACING), z: SiteProps.TREAD_SPACING)
                 .Put(SiteProps.Tread(theme.Plot));
-        }
-    }
-
-    private static void DrawShuttering(Shaper m, FoundationPlan plan)
-    {
-        foreach (var (middle, yaw) in plan.Edges)
-        {
-            var edge = m.At(middle).Yaw(yaw).At(0, -FoundationPlan.DEPTH, 0.08f);
-            edge.Box(SQUARE + 0.28f, FoundationPlan.DEPTH + (yaw % 180 == 0 ? 0.1f : 0.11f), 0.22f, Orange.Paler(0.15f));
-            edge.Row(2, SQUARE / 2).At(0, 0, 0.18f).Box(0.16f, FoundationPlan.DEPTH + 0.2f, 0.16f, White);
         }
     }
 }

@@ -10,11 +10,18 @@ public static class CementSite
     private const float NOZZLE_HEIGHT = 2.6f;
     private const float HOOK_SENSITIVITY = 0.36f;
 
-    // Twice and a bit what the largest foundation takes, so that a careless pour still ends within a minute.
-    private const int PARTICLES = 4400;
+    // Slow enough, runny enough and far enough from the boards that a heap rises no higher than they do before the spots round
+    // it are covered and the player moves on.
+    private const float POUR_SPEED = 2.5f;
+    private const float STIFFNESS = 0.07f;
+    private const float HOOK_MARGIN = 1.2f;
 
-    // A spot lies under the floor, which narrows its reach: cement must all but cover it.
-    private const float SPOT_DEPTH = 0.65f;
+    // A little more than the largest foundation holds up to the tops of its boards, so that a careless pour ends within a minute.
+    private const int PARTICLES = 3600;
+
+    // A spot lies under the floor, which narrows its reach: cement must all but cover it. Its dot is drawn over everything, so
+    // that the boards never hide it; it goes once cement reaches it.
+    private const float SPOT_DEPTH = 0.35f;
 
     private const float SLAB_TOP = 0.02f;
     private const float ROLLER_START_X = -8;
@@ -23,7 +30,6 @@ public static class CementSite
     private static readonly BulldozerControlSettings s_rollerSettings = new() { m_maxSpeed = 3.6f, m_turnSpeed = 170 };
     private static readonly (float X, float Z, float Yaw)[] s_workers =
         [(3.8f, 5.2f, 200), (7.4f, -3.2f, -70), (7.8f, 2.5f, 260)];
-    private static readonly Material s_marker = new() { Lit = false };
     private static readonly Material s_markerOnTop = new() { Lit = false, OnTop = true };
     private static readonly Model s_dot = new(m => m.Disc(0.25f, Palette.Go).Up(0.01f).Disc(0.11f, Palette.White));
 
@@ -31,6 +37,7 @@ public static class CementSite
     {
         var site = new SceneObject("Cement site");
         site.AddChild(CementScenery.Build(plan, theme, furniture));
+        Shuttering.AddTo(site, plan);
         var region = new Bounds(FoundationPlan.Centre, (plan.Size + new Vector3(5)) with { Y = 2 });
         AddGround(site, plan, region);
 
@@ -42,7 +49,7 @@ public static class CementSite
         foreach (var (x, z, yaw) in s_workers)
             site.AddWorker(FoundationPlan.Centre + new Vector3(x, 0, z), yaw);
 
-        site.With(new FluidSolver { Region = region, Stiffness = 0.115f }, new FluidColliderChecker());
+        site.With(new FluidSolver { Region = region, Stiffness = STIFFNESS }, new FluidColliderChecker());
         site.With(
             new Hum(StageSounds.Pour, effort: () => crane.m_fluidEmitter.Speed),
             new ProgressSounds(pause: 0.07f, StageSounds.Steps));
@@ -84,11 +91,12 @@ public static class CementSite
         var hook = crane.AddChild("Hook", above);
         crane.AddChild(CementPump.Build(hook, paint, parkedAt: FoundationPlan.Centre + Vector3.Right * 11.5f));
 
-        var reach = (plan.Size - new Vector3(1.5f)) with { Y = 1 };
+        var reach = (plan.Size - new Vector3(2 * HOOK_MARGIN)) with { Y = 1 };
         return crane.Add(new CementCrane
         {
             m_hook = hook,
             m_fluidEmitter = hook.Add(new FluidEmitter(PARTICLES)),
+            m_pourSpeed = POUR_SPEED,
             m_movementLimits = crane.AddChild("Limits", above).Add(new BoxCollider { Size = reach, IsTrigger = true }),
         });
     }
@@ -106,7 +114,7 @@ public static class CementSite
             var spot = area.AddChild("Spot")
                 .With(new SphereCollider { IsTrigger = true }, new FluidCollider(), new CementTrigger());
             spot.Position = place + Vector3.Down * (FoundationPlan.DEPTH + SPOT_DEPTH);
-            AddMarker(spot, SPOT_DEPTH + 0.03f, s_marker);
+            AddMarker(spot, SPOT_DEPTH + 0.03f, s_markerOnTop);
         }
     }
 

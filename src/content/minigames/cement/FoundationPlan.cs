@@ -7,7 +7,7 @@ namespace TownWorks.Content;
 public sealed class FoundationPlan(params string[] rows)
 {
     public const float SQUARE = 2.6f;
-    public const float DEPTH = 0.3f;
+    public const float DEPTH = 0.45f;
 
     private const char GROUND = '.';
 

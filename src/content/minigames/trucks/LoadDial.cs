@@ -6,6 +6,7 @@ namespace TownWorks.Content;
 /// <summary>The half-round scale on a tipper's side: too little, good, and about to burst.</summary>
 internal static class LoadDial
 {
+
     private const float RADIUS = 1.42f;
     private const float NEEDLE = RADIUS - 0.08f;
     private const float SWEEP = 180;
@@ -41,6 +42,7 @@ internal static class LoadDial
         var dial = bed.AddGround(s_face, new Vector3(side * (Trucks.BED_WIDTH / 2 + TipperBody.BULGE + 0.06f), 0.2f, 0));
         dial.LocalEulerAngles = new Vector3(0, -90 * side, 0);
         needle = dial.AddGround(s_needle, Vector3.Back * 3 * LAYER);
+        needle.Name = "Needle";
         dial.Require<MeshRenderer>().Material = needle.Require<MeshRenderer>().Material = s_bright;
         return dial;
     }

@@ -2,7 +2,10 @@ using static TownWorks.Content.Palette;
 
 namespace TownWorks.Content;
 
-/// <summary>The truck-filling mini-game and its three sites. Each has more trucks than the last, and fills them faster.</summary>
+/// <summary>
+/// The truck-filling mini-game and its three sites. Each has more trucks than the last, and fills them faster. The first truck of
+/// all fills slowly enough that whoever lets go a second after the needle enters the green is still in time.
+/// </summary>
 public static class TruckGame
 {
     public static Template<FillingTrucksMiniGame> MiniGame { get; } = new(() =>
@@ -12,7 +15,7 @@ public static class TruckGame
             [
                 Site(new LoadingPlan(TruckScenery.Quarry, Silos.Round, Cargo.Gravel, BedPaint: Machine)
                 {
-                    Fleet = [(Red, 0.42f), (Blue, 0.42f), (Teal, 0.46f), (Orange, 0.5f)],
+                    Fleet = [(Red, 0.3f), (Blue, 0.34f), (Teal, 0.38f), (Orange, 0.42f)],
                     CameraAngles = (Pitch: 23, Bearing: 56),
                 }),
                 Site(new LoadingPlan(TruckScenery.Harbour, Silos.Bunker, Cargo.Sand, BedPaint: Blue)

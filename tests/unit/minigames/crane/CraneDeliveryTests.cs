@@ -19,7 +19,7 @@ public sealed class CraneDeliveryTests
         {
             seen.AddRange([.. Scene.FindAll<HookableObject>().Except(seen)]);
             return seen.Count == expected.Length;
-        }, seconds: 60);
+        }, seconds: 120);
         Assert.Equal(expected, string.Concat(seen.Select(package => IsWanted(package, site) ? 'T' : '.')));
         Assert.All(seen, package => Assert.Equal(site.m_deliveryTruck.Owner.Position, package.PlacementPosition));
     });
@@ -124,7 +124,8 @@ public sealed class CraneDeliveryTests
 
     private static HookableObject Take(ScriptedPlayer player, bool wanted)
     {
-        player.Until("a package on the magnet", () => player.TryTakePackage(wanted), seconds: 1);
+        var site = Scene.Find<CraneDeliveryEnvironment>()!;
+        player.Until("a package on the magnet", () => player.TryTakePackage(package => IsWanted(package, site) == wanted), seconds: 1);
         return CraneVerbs.Hook.hookedObject!;
     }
 }

@@ -12,11 +12,15 @@ internal static class DeliverySites
     private const float LANE_LENGTH = 120;
     private const float MAGNET_CLEARANCE = 6.6f;
     private const float PICK_UP_SECONDS = 0.65f;
+    private const float BRICKYARD_BELT_Z = -4.5f;
 
-    /// <summary>Metres between two packages on the belt.</summary>
-    private const float LEAST_GAP = 3.3f, MOST_GAP = 4;
+    /// <summary>
+    /// Metres from one package to the next on the belt. On the first belt a magnet that meets a package in the middle of the belt
+    /// is clear of its neighbours all the way down, even though the belt moves on meanwhile, so it lifts the one it was over.
+    /// </summary>
+    private static readonly (float Least, float Most) s_wideGaps = (5.4f, 6.4f), s_gaps = (3.3f, 4);
 
-    private static readonly Conveyor s_straight = new(Speed: 1.2f, (-6.6f, -4.5f), (8.2f, -4.5f));
+    private static readonly Conveyor s_straight = new(Speed: 0.9f, (-6.6f, BRICKYARD_BELT_Z), (8.2f, BRICKYARD_BELT_Z));
 
     private static readonly Conveyor s_corner = new(Speed: 1.45f,
         (-5.8f, 6.5f), (-5.8f, 2.5f), (-5.8f, -1.4f), (-4.8f, -3.9f), (-2.3f, -4.9f), (1.6f, -4.9f), (8.2f, -4.9f));
@@ -34,8 +38,13 @@ internal static class DeliverySites
         site.AddModel(Stock(Crate), new(5.5f, 0, 8.8f), yaw: -5);
         site.AddWorker(new(-6.6f, 0, 1.6f));
         site.AddWorker(new(-0.6f, 0, 7.4f));
-        return Depot(site, TownTheme.Village, seed: 11, s_straight, bay: new(-0.6f, 0, 2.6f), hookStart: new(0.5f, 0, -3.2f), Red,
-            count: 3, wanted: Bricks, decoys: [Barrels(Blue), Crate]);
+        // The hook starts over the middle of the belt, so that the first thing to learn is only when to press.
+        var depot = Depot(site, TownTheme.Village, seed: 11, s_straight, s_wideGaps, bay: new(-0.6f, 0, 2.6f),
+            hookStart: new(0.5f, 0, BRICKYARD_BELT_Z), Red, count: 3, wanted: Bricks, decoys: [Barrels(Blue), Crate]);
+
+        // Every other package, about, is wanted: on the slow belt a newcomer should not wait long for the next.
+        depot.Require<CraneDeliveryEnvironment>().m_targetPackageProbability = 0.5f;
+        return depot;
     }
 
     private static SceneObject Harbour()
@@ -45,8 +54,8 @@ internal static class DeliverySites
         site.AddModel(Stock(Sacks), new(3.5f, 0, -9.4f), yaw: 3);
         site.AddWorker(new(-0.6f, 0, 7.6f));
         site.AddWorker(new(-8.8f, 0, -2));
-        return Depot(site, TownTheme.Seaside, seed: 12, s_corner, bay: new(0.4f, 0, 2), hookStart: new(-3.5f, 0, -0.5f), Blue,
-            count: 4, wanted: Barrels(Blue), decoys: [Crate, Sacks, Pipes, Bricks]);
+        return Depot(site, TownTheme.Seaside, seed: 12, s_corner, s_gaps, bay: new(0.4f, 0, 2), hookStart: new(-3.5f, 0, -0.5f),
+            Blue, count: 4, wanted: Barrels(Blue), decoys: [Crate, Sacks, Pipes, Bricks]);
     }
 
     private static SceneObject PaintWorks()
@@ -54,14 +63,14 @@ internal static class DeliverySites
         var site = new SceneObject("Paint works");
         site.AddWorker(new(-6.8f, 0, 3.4f));
         site.AddWorker(new(6.4f, 0, -3.6f));
-        return Depot(site, TownTheme.Downtown, seed: 13, s_hairpin, bay: new(-1, 0, 5.6f), hookStart: new(1, 0, -1.4f), Video,
-            count: 5, wanted: PaintTin(Video), decoys: [PaintTin(Machine), PaintTin(Teal), Barrels(Video), Pipes]);
+        return Depot(site, TownTheme.Downtown, seed: 13, s_hairpin, s_gaps, bay: new(-1, 0, 5.6f), hookStart: new(1, 0, -1.4f),
+            Video, count: 5, wanted: PaintTin(Video), decoys: [PaintTin(Machine), PaintTin(Teal), Barrels(Video), Pipes]);
     }
 
     /// <param name="bay">Where the truck's bed is. A lane leads from there out of the right side of the yard.</param>
     private static SceneObject Depot(
-        SceneObject site, TownTheme theme, int seed, Conveyor conveyor, Vector3 bay, Vector3 hookStart, Color truckPaint,
-        int count, Load wanted, Load[] decoys)
+        SceneObject site, TownTheme theme, int seed, Conveyor conveyor, (float Least, float Most) gaps, Vector3 bay,
+        Vector3 hookStart, Color truckPaint, int count, Load wanted, Load[] decoys)
     {
         var lane = new Rect(bay.X - 4, bay.Z - LANE_WIDTH / 2, LANE_LENGTH, LANE_WIDTH);
         site.AddChild(new SiteSurround(WIDTH, DEPTH) { Theme = theme, Seed = seed, Opening = lane }.Build());
@@ -81,7 +90,7 @@ internal static class DeliverySites
             m_forceSpawnFirstX = 1,
             m_forceSpawnAfterXTarget = 2,
             m_forceSpawnAfterXDecoy = 2,
-            m_spawnPackageDelay = CurveRange.Between(LEAST_GAP / conveyor.Speed, MOST_GAP / conveyor.Speed),
+            m_spawnPackageDelay = CurveRange.Between(gaps.Least / conveyor.Speed, gaps.Most / conveyor.Speed),
             m_indicatorPrefab = TargetMarker.Template,
             m_levelStartDelay = 0,
             m_levelCompleteDelay = 2.4f,
