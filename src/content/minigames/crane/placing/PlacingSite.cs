@@ -80,10 +80,12 @@ internal sealed class PlacingSite
         volume.With(new ResetStageVolume { m_resetObjects = [.. m_loads] })
             .Add(new BoxCollider { Size = size, IsTrigger = true });
 
-    /// <param name="clearance">The magnet's resting height: enough to carry the tallest load over what stands.</param>
+    /// <param name="clearance">The empty magnet's resting height. A load is carried low, just over what lies below it.</param>
     public SceneObject Finish(float clearance, Vector3 hookStart)
     {
-        m_site.AddCrane(hookStart, Magnet.Build(clearance));
+        var magnet = Magnet.Build(clearance);
+        magnet.Owner.Add(new CarryWinch { m_magnet = magnet });
+        m_site.AddCrane(hookStart, magnet);
         GuardTheReach();
         return m_site.With(new CraneEnvironment
         {
