@@ -30,6 +30,12 @@ internal sealed class PlacingSite
     /// <summary>How far off a drop may be.</summary>
     public float Tolerance { get; init; } = 2;
 
+    /// <summary>
+    /// How high over open ground a load is carried. Low, where loads go down to the ground: the higher a load is carried, the
+    /// further in front of its place it is when it looks to be over it.
+    /// </summary>
+    public float LowestCarry { get; init; } = 2;
+
     /// <summary>Must stand out from what lies behind the loads' places.</summary>
     public Color GhostColor { get; init; } = Palette.Blue;
 
@@ -84,7 +90,7 @@ internal sealed class PlacingSite
     public SceneObject Finish(float clearance, Vector3 hookStart)
     {
         var magnet = Magnet.Build(clearance);
-        magnet.Owner.Add(new CarryWinch { m_magnet = magnet });
+        magnet.Owner.Add(new CarryWinch { m_magnet = magnet, m_lowestCarry = LowestCarry });
         m_site.AddCrane(hookStart, magnet);
         GuardTheReach();
         return m_site.With(new CraneEnvironment

@@ -20,8 +20,8 @@ public sealed class CarryWinch : Component
     /// <summary>The cable is never shorter: the magnet stays clear of the trolley.</summary>
     public float m_shortestCable = 0.5f;
 
-    /// <summary>Over open ground a load is carried no lower, clear of the crew's heads and the trucks.</summary>
-    public float m_lowestCarry = 2.2f;
+    /// <summary>Over open ground and water a load is carried no lower, clear of what lies about.</summary>
+    public float m_lowestCarry = 2;
 
     public required MagnetHooker m_magnet;
 
@@ -38,10 +38,12 @@ public sealed class CarryWinch : Component
     public static float GroundBelow(HookableObject load, float lookAround, float from)
     {
         var footprint = BoundsOf(load.Owner);
-        var above = footprint.Center with { Y = from };
-        var half = new Vector3(footprint.Extents.X + lookAround, 0.05f, footprint.Extents.Z + lookAround);
+        var model = load.Owner.GetInChildren<MeshRenderer>()?.Mesh?.Bounds ?? new Bounds(Vector3.Zero, footprint.Size);
+        var above = load.Owner.TransformPoint(model.Center) with { Y = from };
+        var half = new Vector3(model.Extents.X + lookAround, 0.05f, model.Extents.Z + lookAround);
+        var heading = Quaternion.Euler(0, load.Owner.EulerAngles.Y, 0);
         var fixtures = ~LayerMask.Of(CraneLayers.HOOK, CraneLayers.HOOKABLE, CraneLayers.HOOKABLE_SHADOW);
-        float ground = Physics.BoxCast(above, half, Quaternion.Identity, Vector3.Down, out var hit, mask: fixtures, hitTriggers: false)
+        float ground = Physics.BoxCast(above, half, heading, Vector3.Down, out var hit, mask: fixtures, hitTriggers: false)
             ? above.Y - hit.Distance
             : 0;
 
@@ -73,12 +75,25 @@ public sealed class CarryWinch : Component
         if (m_magnet.hookedObject is { } load)
         {
             float underside = BoundsOf(load.Owner).Min.Y;
-            float carry = MathF.Max(m_lowestCarry, GroundBelow(load, m_lookAround, Owner.Position.Y) + m_gap);
-            wanted = MathF.Max(m_shortestCable, CableLength + underside - carry);
+            wanted = MathF.Max(m_shortestCable, CableLength + underside - CarryHeight(load, underside));
         }
 
         float speed = wanted < CableLength ? m_riseSpeed : m_lowerSpeed;
         CableLength = Maths.MoveTowards(CableLength, wanted, speed * Time.Delta);
+    }
+
+    /// <summary>
+    /// Where the load's underside should be. Over its place, where a drop would slide it home, it goes down to just above its
+    /// seat, unless something lies there: a deck between its banks sits lower than the banks round it.
+    /// </summary>
+    private float CarryHeight(HookableObject load, float underside)
+    {
+        float from = Owner.Position.Y;
+        if (!load.IsWellPlacedXZ)
+            return MathF.Max(m_lowestCarry, GroundBelow(load, m_lookAround, from) + m_gap);
+
+        float seat = underside + load.PlacementPosition.Y - load.Owner.Position.Y;
+        return MathF.Max(seat, GroundBelow(load, 0, from)) + m_gap;
     }
 
     private static Bounds BoundsOf(SceneObject load)
