@@ -10,7 +10,8 @@ namespace TownWorks.Playtest;
 public static class CranePlacingPlayer
 {
     private const float BESIDE_THE_BRIDGE = 6;
-    private const int MOST_LIFTS = 20;
+    /// <summary>Lifts and drops of one load, before it is given up.</summary>
+    private const int MOST_TRIES = 12;
 
     /// <summary>How long a person waits for the loads to settle before lifting one that still rocks.</summary>
     private const float SETTLING_SECONDS = 4;
@@ -27,18 +28,20 @@ public static class CranePlacingPlayer
     public static void PlaceWhatIsMarked(ScriptedPlayer player, Aim aim, Action<HookableObject, bool>? onDrop = null)
     {
         player.Until("a load to be marked", () => MarkedLoad != null);
-        for (int lifts = 0; ; lifts++)
+        for (int tries = 0, lifts = 0; ; tries++, lifts++)
         {
             player.TryUntilStill(() => Scene.FindAll<HookableObject>().Select(load => load.Owner).Append(MagnetHead),
                 SETTLING_SECONDS);
             if (!Ghosts.Any())
                 return;
 
-            PlaytestFailure.Unless(lifts < MOST_LIFTS, $"No load is placed after {lifts} lifts.");
+            PlaytestFailure.Unless(tries < MOST_TRIES, $"No load is placed after {tries} tries.");
             if (MarkedLoad is not { } load)
             {
-                // The marker is over a place, so its load is still on the magnet.
-                load = player.Carried();
+                // The marker is over a place, so its load is still on the magnet, or is only now let go.
+                if (Held is not { } held)
+                    continue;
+                load = held;
             }
             else
             {
@@ -60,6 +63,8 @@ public static class CranePlacingPlayer
             player.PressCraneButton();
             bool grew = player.TryUntil(() => Sight.StageBar > bar, seconds: SETTLING_SECONDS);
             onDrop?.Invoke(load, grew);
+            if (grew)
+                tries = -1;
         }
     }
 

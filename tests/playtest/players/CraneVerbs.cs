@@ -53,7 +53,9 @@ public static class CraneVerbs
         .Select(load => (load, gap: Vector3.Distance(
             RenderUtils.GetRenderableBounds(load.Owner).ClosestPoint(MagnetHead.Position), MagnetHead.Position)))
         .Where(near => near.gap < TOUCHING)
-        .MinBy(near => near.gap).load;
+        .OrderBy(near => near.gap)
+        .Select(near => near.load)
+        .FirstOrDefault();
 
     extension(ScriptedPlayer player)
     {
