@@ -4,7 +4,8 @@ namespace TownWorks.Playtest;
 
 /// <summary>
 /// Plays the roof, bridge and house games as someone who has never seen them: it pushes the stick towards the ghost and drops
-/// the moment that the load's outline on screen covers the ghost's. It must place the first load within a few drops.
+/// the moment that the load's outline on screen covers the ghost's. It must place the first load within a few drops; by then it
+/// has seen the ghost turn green, and it waits for that with the rest.
 /// </summary>
 public static class CraneBeginnerPlayer
 {
@@ -29,7 +30,10 @@ public static class CraneBeginnerPlayer
     {
         int drops = 0;
         bool firstPlaced = false;
-        CranePlacingPlayer.PlaceWhatIsMarked(player, AimByOutline, (load, grew) =>
+        CranePlacingPlayer.Aim aim = (player, load, ghost) => firstPlaced
+            ? CranePlacingPlayer.AimLikeAHand(player, load, ghost)
+            : AimByOutline(player, load, ghost);
+        CranePlacingPlayer.PlaceWhatIsMarked(player, aim, (load, grew) =>
         {
             if (firstPlaced)
                 return;

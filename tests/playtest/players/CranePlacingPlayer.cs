@@ -32,7 +32,7 @@ public static class CranePlacingPlayer
         {
             player.TryUntilStill(() => Scene.FindAll<HookableObject>().Select(load => load.Owner).Append(MagnetHead),
                 SETTLING_SECONDS);
-            if (!Ghosts.Any())
+            if (!Ghosts.Any() || !GameManager.Instance.GetInputEnabled())
                 return;
 
             PlaytestFailure.Unless(tries < MOST_TRIES, $"No load is placed after {tries} tries.");
@@ -59,7 +59,7 @@ public static class CranePlacingPlayer
                 continue;
 
             player.Run.Shot($"aim-{lifts + 1}");
-            float bar = Sight.StageBar;
+            float bar = SettledBar(player);
             player.PressCraneButton();
             bool grew = player.TryUntil(() => Sight.StageBar > bar, seconds: SETTLING_SECONDS);
             onDrop?.Invoke(load, grew);
@@ -74,6 +74,14 @@ public static class CranePlacingPlayer
         player.TrySteerHook(() => ghost.Owner.Position - load.Owner.Position);
         player.TryUntilStill(() => [load.Owner], seconds: 2);
         return IsGreen(ghost);
+    }
+
+    /// <summary>The stage bar glides to its new length; this is where it comes to stand.</summary>
+    private static float SettledBar(ScriptedPlayer player)
+    {
+        float last = -1;
+        player.TryUntil(() => (last, Sight.StageBar) is var (before, now) && (last = now) == before, seconds: 2);
+        return Sight.StageBar;
     }
 
     private static void PlaceEveryLoad(ScriptedPlayer player) => PlaceWhatIsMarked(player, AimLikeAHand);
