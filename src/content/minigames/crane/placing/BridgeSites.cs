@@ -35,7 +35,7 @@ internal static class BridgeSites
 
     private static SceneObject Timber()
     {
-        var site = new PlacingSite("Timber bridge", new(1, 0, 3), plotYaw: 32) { GhostColor = White, LowestCarry = LOW, Tolerance = 2.3f };
+        var site = new PlacingSite("Timber bridge", new(1, 0, 3), plotYaw: 32) { GhostColor = White, LowestCarry = LOW, Tolerance = 3 };
         var river = new River(Spans: 2, SpanLength: 4.4f, TownTheme.Village, Seed: 7, s_millStream);
         site.Lift(TimberSpan(4.4f), new(1.6f, 0, -7.2f), river.SpanPlace(0));
         site.Lift(TimberSpan(4.4f), new(-5.4f, 0, -5.6f), river.SpanPlace(1));

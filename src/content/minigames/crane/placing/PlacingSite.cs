@@ -12,8 +12,10 @@ internal sealed class PlacingSite
     /// <summary>How far past its reach the magnet's rim is sure to touch, also where two straight guards meet.</summary>
     private const float RIM = 0.45f;
 
-    private static readonly Material s_ghost = new() { Transparent = true, Glow = Palette.White.WithAlpha(0.12f) };
-    private static readonly Material s_mark = new() { Lit = false, Transparent = true };
+    /// <summary>Seen through the load that hangs in front of it: its colour tells when a drop would go home.</summary>
+    private static readonly Material s_ghost = new() { Transparent = true, Glow = Palette.White.WithAlpha(0.12f), OnTop = true };
+    /// <summary>Seen through a load that hangs in front of its place, so that the two can be lined up.</summary>
+    private static readonly Material s_mark = new() { Lit = false, Transparent = true, OnTop = true };
 
     private readonly SceneObject m_site;
     private readonly List<HookableObject> m_loads = [];
