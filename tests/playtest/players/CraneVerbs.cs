@@ -20,7 +20,7 @@ public static class CraneVerbs
     private const int STILL_FRAMES = 12;
 
     /// <summary>From the middle of the magnet's head to a load that hangs on it.</summary>
-    private const float TOUCHING = 1.3f;
+    private const float TOUCHING = 1.6f;
 
     public static CraneController Crane => Scene.Find<CraneController>() ?? throw new PlaytestFailure("There is no crane.");
 
@@ -161,7 +161,11 @@ public static class CraneVerbs
         }
 
         /// <summary>Brings the load that hangs on the magnet over a point.</summary>
-        public void CarryTo(Vector3 point) => player.SteerHook(() => point - player.Carried().Owner.Position);
+        public void CarryTo(Vector3 point)
+        {
+            var load = player.Carried().Owner;
+            player.SteerHook(() => point - load.Position);
+        }
 
         /// <summary>The load that hangs on the magnet, as seen.</summary>
         public HookableObject Carried() => Held ?? throw new PlaytestFailure("Nothing hangs on the magnet.");

@@ -1,7 +1,7 @@
 namespace TownWorks.Game;
 
 /// <summary>
-/// Winds a magnet's cable so that what it carries hangs a hand's width above whatever lies below it. Seen from the cab, a load
+/// Winds a magnet's cable so that a load to be placed hangs a hand's width above whatever lies below it. Seen from the cab, a load
 /// carried high looks to be over its place while it is still well in front of it; carried low it is where it looks, and it
 /// rises over what stands instead of passing through it. Empty, the magnet goes back to its resting height. While the magnet
 /// lowers or raises, the winch keeps still.
@@ -71,8 +71,9 @@ public sealed class CarryWinch : Component
         if (!m_magnet.IsReady)
             return;
 
+        // Only what is to be placed comes down; the truck would swing into the walls.
         float wanted = m_restingLength;
-        if (m_magnet.hookedObject is { } load)
+        if (m_magnet.hookedObject is { } load && Scene.Find<CraneEnvironment>()?.IsHookableInOrderList(load) == true)
         {
             float underside = BoundsOf(load.Owner).Min.Y;
             wanted = MathF.Max(m_shortestCable, CableLength + underside - CarryHeight(load, underside));
