@@ -49,9 +49,12 @@ public sealed class CranePlacingTests
             Assert.True(GameManager.Instance.GetInputEnabled());
         });
 
-    [Fact]
-    public void ACarriedLoadHangsJustOverWhatIsBelowItAndGoesDownIntoItsPlace() => InStage.Of(MiniGameTypes.CRANE_HOUSE, 0,
-        (player, site) =>
+    [Theory]
+    [InlineData(MiniGameTypes.CRANE_HOUSE, 0)]
+    [InlineData(MiniGameTypes.CRANE_BRIDGE, 1)]
+    [InlineData(MiniGameTypes.CRANE_ROOF, 1)]
+    public void ACarriedLoadHangsJustOverWhatIsBelowItAndGoesDownIntoItsPlace(MiniGameTypes type, int variant) =>
+        InStage.Of(type, variant, (player, site) =>
         {
             var (first, second) = (site.m_hookableOrderList[0], site.m_hookableOrderList[1]);
             player.FetchLoad(first);
@@ -59,10 +62,10 @@ public sealed class CranePlacingTests
             player.Wait(1);
             Assert.InRange(first.Owner.Position.Y - first.PlacementPosition.Y, 0, 0.8f);
             player.PressCraneButton();
-            player.Until("the room to be placed", () => site.GetProgress() > 0);
+            player.Until("the first load to be placed", () => site.GetProgress() > 0);
 
-            // Carried over the first room on its way, the second rises over it rather than through it.
-            player.Until("the next room", () => second.Owner.IsActive && second.CurrentState == HookableObject.States.IDLE);
+            // Carried over the first load on its way, the second rises over it rather than through it.
+            player.Until("the next load", () => second.Owner.IsActive && second.CurrentState == HookableObject.States.IDLE);
             player.FetchLoad(second);
             player.CarryTo(first.PlacementPosition);
             player.Wait(1);
