@@ -23,8 +23,16 @@ public static class Sight
     {
         s_renderers.Clear();
         thing.CollectInChildren(s_renderers);
+        return Outline(s_renderers);
+    }
+
+    /// <summary>The same for one drawn mesh alone, without what hangs below it.</summary>
+    public static Rect? Outline(MeshRenderer renderer) => Outline([renderer]);
+
+    private static Rect? Outline(IEnumerable<MeshRenderer> renderers)
+    {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var renderer in s_renderers)
+        foreach (var renderer in renderers)
         {
             if (!renderer.Enabled || renderer.Mesh is not { } mesh)
                 continue;

@@ -1,62 +1,106 @@
+using static TownWorks.Playtest.CraneVerbs;
+
 namespace TownWorks.Playtest;
 
-/// <summary>Plays the roof, bridge and house games.</summary>
+/// <summary>
+/// Plays the roof, bridge and house games from what the cab shows: it fetches the load that the marker points at, carries it
+/// over its ghost, and drops it when the ghost turns green. From any mess it goes on the same way, for the marker always shows
+/// what to lift next.
+/// </summary>
 public static class CranePlacingPlayer
 {
     private const float BESIDE_THE_BRIDGE = 6;
-    private const int MOST_LIFTS = 20;
+    /// <summary>Lifts and drops of one load, before it is given up.</summary>
+    private const int MOST_TRIES = 12;
 
-    public static MiniGamePlayer OfHouses { get; } = new(Variants: 3, PlaceEveryLoad, DropTheTruckOnTheHouse, Salvage: TidyUp);
+    /// <summary>How long a person waits for the loads to settle before lifting one that still rocks.</summary>
+    private const float SETTLING_SECONDS = 4;
 
-    public static MiniGamePlayer OfBridges { get; } = new(Variants: 3, PlaceEveryLoad, DropASpanInTheRiver, Salvage: TidyUp);
+    public static MiniGamePlayer OfHouses { get; } = new(Variants: 3, PlaceEveryLoad, DropTheTruckOnTheHouse, Salvage: PlaceEveryLoad);
 
-    private static void PlaceEveryLoad(ScriptedPlayer player)
+    public static MiniGamePlayer OfBridges { get; } = new(Variants: 3, PlaceEveryLoad, DropASpanInTheRiver, Salvage: PlaceEveryLoad);
+
+    /// <summary>Decides, while the load is carried towards its ghost, when to let go: true drops it there.</summary>
+    public delegate bool Aim(ScriptedPlayer player, HookableObject load, MeshRenderer ghost);
+
+    /// <summary>Places what the marker points at, load after load, until no ghost is left.</summary>
+    /// <param name="onDrop">Told of every drop, with the load and whether the stage bar grew with it.</param>
+    public static void PlaceWhatIsMarked(ScriptedPlayer player, Aim aim, Action<HookableObject, bool>? onDrop = null)
     {
-        var site = player.UntilSeen<CraneEnvironment>();
-        player.Wait(1);
-        foreach (var (index, load) in site.m_hookableOrderList.Index())
+        player.Until("a load to be marked", () => MarkedLoad != null);
+        for (int tries = 0, lifts = 0; ; tries++, lifts++)
         {
-            player.Until("the next load", () => load.CurrentState == HookableObject.States.IDLE && load.Owner.IsActive);
-            player.FetchLoad(load);
-            player.Run.Shot($"lift-{index + 1}");
-            player.CarryTo(load.PlacementPosition);
-            player.Run.Shot($"aim-{index + 1}");
+            player.TryUntilStill(() => Scene.FindAll<HookableObject>().Select(load => load.Owner).Append(MagnetHead),
+                SETTLING_SECONDS);
+            if (!Ghosts.Any() || !GameManager.Instance.GetInputEnabled())
+                return;
 
-            float before = site.GetProgress();
+            PlaytestFailure.Unless(tries < MOST_TRIES, $"No load is placed after {tries} tries.");
+            if (MarkedLoad is not { } load)
+            {
+                // The marker is over a place, so its load is still on the magnet, or is only now let go.
+                if (Held is not { } held)
+                    continue;
+                load = held;
+            }
+            else
+            {
+                player.TrySteerHook(() => load.Owner.Position - Hook.Owner.Position);
+                if (!player.TryLift(load))
+                {
+                    PutAsideWhatCameUp(player, load);
+                    continue;
+                }
+            }
+
+            player.Run.Shot($"lift-{lifts + 1}");
+            var ghost = GhostNear(load.Owner.Position);
+            if (ghost == null || !aim(player, load, ghost))
+                continue;
+
+            player.Run.Shot($"aim-{lifts + 1}");
+            float bar = SettledBar(player);
             player.PressCraneButton();
-            player.Until($"{load.Owner} to count as placed", () => site.GetProgress() > before);
+            bool grew = player.TryUntil(() => Sight.StageBar > bar, seconds: SETTLING_SECONDS);
+            onDrop?.Invoke(load, grew);
+            if (grew)
+                tries = -1;
         }
     }
 
-    /// <summary>Puts the loads in their places from wherever they lie, and anything else that the magnet catches aside.</summary>
-    private static void TidyUp(ScriptedPlayer player)
+    /// <summary>Over the middle of the ghost, and then only once it shows green and the load has settled into it.</summary>
+    public static bool AimLikeAHand(ScriptedPlayer player, HookableObject load, MeshRenderer ghost)
     {
-        var site = player.UntilSeen<CraneEnvironment>();
-        var (loads, magnet) = (site.m_hookableOrderList, CraneVerbs.Hook);
-        for (int lifts = 0; ; lifts++)
-        {
-            player.Until("the loads to lie still",
-                () => magnet.IsReady && loads.TrueForAll(load => load.CurrentState != HookableObject.States.FALLING));
-            if (site.GetProgress() >= 1)
-                return;
+        player.TrySteerHook(() => ghost.Owner.Position - load.Owner.Position);
+        player.TryUntilStill(() => [load.Owner], seconds: 2);
+        return IsGreen(ghost);
+    }
 
-            var next = loads.Find(load => load.IsHooked || !load.IsWellPlaced) ?? loads[^1];
-            PlaytestFailure.Unless(lifts < MOST_LIFTS, $"{next.Owner} is at {next.Owner.Position} after {lifts} lifts.");
-            if (magnet.hookedObject == null)
-                player.TrySteerHook(() => next.Owner.Position - magnet.Owner.Position);
-            else if (magnet.hookedObject == next)
-                player.TrySteerHook(() => next.PlacementPosition - next.Owner.Position);
-            else
-                player.PushStickAnyWay();
-            player.PressCraneButton();
-        }
+    /// <summary>The stage bar glides to its new length; this is where it comes to stand.</summary>
+    private static float SettledBar(ScriptedPlayer player)
+    {
+        float last = -1;
+        player.TryUntil(() => (last, Sight.StageBar) is var (before, now) && (last = now) == before, seconds: 2);
+        return Sight.StageBar;
+    }
+
+    private static void PlaceEveryLoad(ScriptedPlayer player) => PlaceWhatIsMarked(player, AimLikeAHand);
+
+    /// <summary>The magnet caught something other than what is marked: it goes down elsewhere.</summary>
+    private static void PutAsideWhatCameUp(ScriptedPlayer player, HookableObject marked)
+    {
+        if (Held is not { } other || other == marked)
+            return;
+
+        player.PushStickAnyWay();
+        player.PressCraneButton();
     }
 
     private static void DropTheTruckOnTheHouse(ScriptedPlayer player)
     {
         player.Wait(1.5f);
         var walls = Scene.Find<HouseWalls>()!.Owner.Require<FracturedObject>();
-        player.FetchLoad(Scene.FindAll<HookableObject>().Single(load => load.Type == HookableObject.HookableType.Truck));
+        player.FetchLoad(Scene.FindByName("Pick-up")!.Require<HookableObject>());
         player.CarryTo(walls.Chunks[1].Owner.Position);
         player.PressCraneButton();
         player.Until("the wall to burst", () => !walls.IsIntact);
@@ -67,7 +111,8 @@ public static class CranePlacingPlayer
     private static void DropASpanInTheRiver(ScriptedPlayer player)
     {
         player.Wait(1.5f);
-        var span = player.UntilSeen<CraneEnvironment>().m_hookableOrderList[0];
+        player.Until("a span to be marked", () => MarkedLoad != null);
+        var span = MarkedLoad!;
         var river = Scene.Find<Game.Effects.Water>()!.Owner;
         player.FetchLoad(span);
 

@@ -13,8 +13,13 @@ public sealed record MiniGamePlayer(
     int Variants, Action<ScriptedPlayer> Win, Action<ScriptedPlayer>? Lose = null, Action<ScriptedPlayer>? Meddle = null,
     Action<ScriptedPlayer>? Salvage = null)
 {
+    /// <summary>The roof, bridge and house games are played as by someone new to them.</summary>
+    public static bool Beginners { get; set; }
+
     public static MiniGamePlayer For(MiniGameTypes type) => type switch
     {
+        MiniGameTypes.CRANE_ROOF or MiniGameTypes.CRANE_BRIDGE or MiniGameTypes.CRANE_HOUSE when Beginners =>
+            CraneBeginnerPlayer.OfPlacing,
         MiniGameTypes.CRANE_ROOF or MiniGameTypes.CRANE_HOUSE => CranePlacingPlayer.OfHouses,
         MiniGameTypes.CRANE_BRIDGE => CranePlacingPlayer.OfBridges,
         MiniGameTypes.CRANE_DELIVERY => CraneDeliveryPlayer.Skills,

@@ -15,9 +15,16 @@ internal static class StageVerb
         var variant = new Option<int?>("--variant") { Description = "The environment, from 0. Without it, all of them in turn." };
         var lose = new Option<bool>("--lose") { Description = "Loses each mini-game once, then wins its replay." };
         var meddle = new Option<bool>("--meddle") { Description = "Plays at random for half a minute, then to win." };
-        return new Command("stage", "Plays one mini-game to its win.") { types, variant, lose, meddle }
+        var beginner = new Option<bool>("--beginner")
+        {
+            Description = "Plays the placing games as someone new to them, who must place each first load in three drops.",
+        };
+        return new Command("stage", "Plays one mini-game to its win.") { types, variant, lose, meddle, beginner }
             .Plays((given, options) =>
-                Play(given.GetValue(types)!, given.GetValue(variant), given.GetValue(lose), given.GetValue(meddle), options));
+            {
+                MiniGamePlayer.Beginners = given.GetValue(beginner);
+                return Play(given.GetValue(types)!, given.GetValue(variant), given.GetValue(lose), given.GetValue(meddle), options);
+            });
     }
 
     private static string Play(MiniGameTypes[] types, int? variant, bool lose, bool meddle, RunOptions options)

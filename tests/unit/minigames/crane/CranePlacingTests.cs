@@ -27,6 +27,52 @@ public sealed class CranePlacingTests
         Assert.True(next.Owner.IsActive);
     });
 
+    [Theory]
+    [InlineData("on the house's front edge")]
+    [InlineData("on the truck")]
+    public void TheMarkerGoesToALoadThatRestsNearItsPlaceUnplaced(string where) => InStage.Of(MiniGameTypes.CRANE_ROOF, 0,
+        (player, site) =>
+        {
+            var roof = site.m_hookableOrderList[0];
+            var truck = Scene.FindByName("Pick-up")!;
+            player.FetchLoad(roof);
+            var frontEdge = roof.PlacementPosition + (roof.PlacementPosition - Crane.Owner.Position).Flat.Normalized * -3.4f;
+            player.CarryTo(where == "on the truck" ? truck.Position : frontEdge);
+            player.PressCraneButton();
+
+            // From the moment it falls, however long it then rocks.
+            player.Wait(0.5f);
+            Assert.Same(roof, MarkedLoad);
+            player.Wait(3);
+            Assert.Same(roof, MarkedLoad);
+            Assert.Equal(0, site.GetProgress());
+            Assert.True(GameManager.Instance.GetInputEnabled());
+        });
+
+    [Theory]
+    [InlineData(MiniGameTypes.CRANE_HOUSE, 0)]
+    [InlineData(MiniGameTypes.CRANE_BRIDGE, 1)]
+    [InlineData(MiniGameTypes.CRANE_ROOF, 1)]
+    public void ACarriedLoadHangsJustOverWhatIsBelowItAndGoesDownIntoItsPlace(MiniGameTypes type, int variant) =>
+        InStage.Of(type, variant, (player, site) =>
+        {
+            var (first, second) = (site.m_hookableOrderList[0], site.m_hookableOrderList[1]);
+            player.FetchLoad(first);
+            player.CarryTo(first.PlacementPosition);
+            player.Wait(1);
+            Assert.InRange(first.Owner.Position.Y - first.PlacementPosition.Y, 0, 0.8f);
+            player.PressCraneButton();
+            player.Until("the first load to be placed", () => site.GetProgress() > 0);
+
+            // Carried over the first load on its way, the second rises over it rather than through it.
+            player.Until("the next load", () => second.Owner.IsActive && second.CurrentState == HookableObject.States.IDLE);
+            player.FetchLoad(second);
+            player.CarryTo(first.PlacementPosition);
+            player.Wait(1);
+            var (below, above) = (RenderUtils.GetRenderableBounds(first.Owner), RenderUtils.GetRenderableBounds(second.Owner));
+            Assert.InRange(above.Min.Y - below.Max.Y, 0.1f, 1);
+        });
+
     [Fact]
     public void LiftingAPlacedLoadTakesItsShareBack() => InStage.Of(MiniGameTypes.CRANE_HOUSE, 0, (player, site) =>
     {

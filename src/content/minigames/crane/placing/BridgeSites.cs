@@ -6,6 +6,9 @@ namespace TownWorks.Content;
 /// <summary>Rivers to bridge, span by span. A span that misses sinks.</summary>
 internal static class BridgeSites
 {
+    /// <summary>Spans go down to the banks, so they are carried just over the ground.</summary>
+    private const float LOW = 0.35f;
+
     private static readonly Model s_millStream = new(m =>
     {
         m.At(-8.5f, 0, 1.9f).Yaw(80).Put(Boats.RowingBoat);
@@ -32,7 +35,7 @@ internal static class BridgeSites
 
     private static SceneObject Timber()
     {
-        var site = new PlacingSite("Timber bridge", new(1, 0, 3), plotYaw: 32) { GhostColor = White, Tolerance = 2.3f };
+        var site = new PlacingSite("Timber bridge", new(1, 0, 3), plotYaw: 32) { GhostColor = White, LowestCarry = LOW, Tolerance = 3 };
         var river = new River(Spans: 2, SpanLength: 4.4f, TownTheme.Village, Seed: 7, s_millStream);
         site.Lift(TimberSpan(4.4f), new(1.6f, 0, -7.2f), river.SpanPlace(0));
         site.Lift(TimberSpan(4.4f), new(-5.4f, 0, -5.6f), river.SpanPlace(1));
@@ -43,7 +46,7 @@ internal static class BridgeSites
 
     private static SceneObject Truss()
     {
-        var site = new PlacingSite("Truss bridge", new(-1, 0, 3.6f), plotYaw: -30) { GhostColor = White, Tolerance = 1.8f };
+        var site = new PlacingSite("Truss bridge", new(-1, 0, 3.6f), plotYaw: -30) { GhostColor = White, LowestCarry = LOW, Tolerance = 2 };
         var river = new River(Spans: 3, SpanLength: 3.8f, TownTheme.Seaside, Seed: 8, s_marina);
         Vector3 left = new(-1.2f, 0, -7.4f), right = new(5.6f, 0, -6.2f);
         for (int span = 0; span < river.Spans; span++)
@@ -55,7 +58,7 @@ internal static class BridgeSites
 
     private static SceneObject Stone()
     {
-        var site = new PlacingSite("Stone bridge", new(1, 0, 3.6f), plotYaw: 28) { GhostColor = White, Tolerance = 1.4f };
+        var site = new PlacingSite("Stone bridge", new(1, 0, 3.6f), plotYaw: 28) { GhostColor = White, LowestCarry = LOW, Tolerance = 1.9f };
         var river = new River(Spans: 3, SpanLength: 3.8f, TownTheme.Downtown, Seed: 9, s_canal);
         Vector3 left = new(-5.4f, 0, -6.2f), right = new(1.6f, 0, -7.4f);
         for (int span = 0; span < river.Spans; span++)

@@ -27,7 +27,7 @@ internal static class HouseSites
     private static SceneObject Bungalow()
     {
         const float WIDTH = 7, DEPTH = 5.4f;
-        var site = Yards.Fenced("Bungalow", TownTheme.Seaside, yaw: 20, seed: 5, tolerance: 1.8f);
+        var site = Yards.Fenced("Bungalow", TownTheme.Seaside, yaw: 20, seed: 5, tolerance: 1.8f, lowestCarry: 0.6f);
         var at = new Vector3(-0.5f, 0, 3.6f);
         new Shell(WIDTH, DEPTH, Teal.Paler(0.45f)) { IsBackWallOnly = true }.AddTo(site.Plot, at);
 

@@ -12,8 +12,10 @@ internal sealed class PlacingSite
     /// <summary>How far past its reach the magnet's rim is sure to touch, also where two straight guards meet.</summary>
     private const float RIM = 0.45f;
 
-    private static readonly Material s_ghost = new() { Transparent = true, Glow = Palette.White.WithAlpha(0.12f) };
-    private static readonly Material s_mark = new() { Lit = false, Transparent = true };
+    /// <summary>Seen through the load that hangs in front of it: its colour tells when a drop would go home.</summary>
+    private static readonly Material s_ghost = new() { Transparent = true, Glow = Palette.White.WithAlpha(0.12f), OnTop = true };
+    /// <summary>Seen through a load that hangs in front of its place, so that the two can be lined up.</summary>
+    private static readonly Material s_mark = new() { Lit = false, Transparent = true, OnTop = true };
 
     private readonly SceneObject m_site;
     private readonly List<HookableObject> m_loads = [];
@@ -29,6 +31,12 @@ internal sealed class PlacingSite
 
     /// <summary>How far off a drop may be.</summary>
     public float Tolerance { get; init; } = 2;
+
+    /// <summary>
+    /// How high over open ground a load is carried. Low, where loads go down to the ground: the higher a load is carried, the
+    /// further in front of its place it is when it looks to be over it.
+    /// </summary>
+    public float LowestCarry { get; init; } = 2;
 
     /// <summary>Must stand out from what lies behind the loads' places.</summary>
     public Color GhostColor { get; init; } = Palette.Blue;
@@ -80,10 +88,12 @@ internal sealed class PlacingSite
         volume.With(new ResetStageVolume { m_resetObjects = [.. m_loads] })
             .Add(new BoxCollider { Size = size, IsTrigger = true });
 
-    /// <param name="clearance">The magnet's resting height: enough to carry the tallest load over what stands.</param>
+    /// <param name="clearance">The empty magnet's resting height. A load is carried low, just over what lies below it.</param>
     public SceneObject Finish(float clearance, Vector3 hookStart)
     {
-        m_site.AddCrane(hookStart, Magnet.Build(clearance));
+        var magnet = Magnet.Build(clearance);
+        magnet.Owner.Add(new CarryWinch { m_magnet = magnet, m_lowestCarry = LowestCarry });
+        m_site.AddCrane(hookStart, magnet);
         GuardTheReach();
         return m_site.With(new CraneEnvironment
         {

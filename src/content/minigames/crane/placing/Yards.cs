@@ -17,9 +17,9 @@ internal static class Yards
         m.At(0, 0, -8.7f).Row(2, 13).Put(SiteProps.Cone);
     });
 
-    public static PlacingSite Fenced(string name, TownTheme theme, float yaw, int seed, float tolerance)
+    public static PlacingSite Fenced(string name, TownTheme theme, float yaw, int seed, float tolerance, float lowestCarry = 2)
     {
-        var site = new PlacingSite(name, Vector3.Zero, yaw) { Tolerance = tolerance };
+        var site = new PlacingSite(name, Vector3.Zero, yaw) { Tolerance = tolerance, LowestCarry = lowestCarry };
         site.Plot.AddChild(new SiteSurround(WIDTH, DEPTH) { Theme = theme, Seed = seed }.Build());
         site.Plot.AddModel(Stores);
         site.Plot.AddFloor();

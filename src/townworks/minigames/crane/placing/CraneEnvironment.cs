@@ -59,6 +59,7 @@ public sealed class CraneEnvironment : MinigameEnvironmentBase
         base.OnEnable();
         GameplayEvents.HookedObjectEvent += OnHooked;
         GameplayEvents.PlacedObjectEvent += OnPlaced;
+        GameplayEvents.DropObjectEvent += OnDropped;
         GameplayEvents.HouseDestroyed += OnHouseDestroyed;
         GameplayEvents.FTUECraneJoystickClicked += OnJoystickClicked;
         GameplayEvents.FTUECraneButtonClicked += OnButtonClicked;
@@ -70,6 +71,7 @@ public sealed class CraneEnvironment : MinigameEnvironmentBase
         base.OnDisable();
         GameplayEvents.HookedObjectEvent -= OnHooked;
         GameplayEvents.PlacedObjectEvent -= OnPlaced;
+        GameplayEvents.DropObjectEvent -= OnDropped;
         GameplayEvents.HouseDestroyed -= OnHouseDestroyed;
         GameplayEvents.FTUECraneJoystickClicked -= OnJoystickClicked;
         GameplayEvents.FTUECraneButtonClicked -= OnButtonClicked;
@@ -103,6 +105,16 @@ public sealed class CraneEnvironment : MinigameEnvironmentBase
         }
 
         UpdateIndicator(GetCurrentHookableObject());
+    }
+
+    /// <summary>
+    /// The marker leaves the empty place at once and follows the falling load. A load that misses may never come to rest, as on
+    /// a truck that rocks under it, and then nothing else would tell the player to lift it again.
+    /// </summary>
+    private void OnDropped(HookableObject load)
+    {
+        if (load == GetCurrentHookableObject())
+            UpdateIndicator(load, isDropped: true);
     }
 
     private void OnHouseDestroyed()
