@@ -38,6 +38,9 @@ public class BuildingSlot : Component
     public float m_delayBetweenEachBuilding = 0.1f;
     public float m_lerpDelay;
 
+    // The sites of the map shown, in the order that the camera tells them to follow it.
+    private static readonly List<BuildingSlot> s_following = [];
+
     private BuildingSitePopUp? m_spawnedUI;
     private UIRect? m_spawnedRect;
     private Canvas m_canvas = null!;
@@ -92,9 +95,17 @@ public class BuildingSlot : Component
         StartRoutine(CoroutineUtils.Delay(m_lerpDelay, PopInSurroundings));
     }
 
-    protected override void OnEnable() => CameraRig.Settled += SetCameraPosition;
+    protected override void OnEnable()
+    {
+        CameraRig.Settled += SetCameraPosition;
+        s_following.Add(this);
+    }
 
-    protected override void OnDisable() => CameraRig.Settled -= SetCameraPosition;
+    protected override void OnDisable()
+    {
+        CameraRig.Settled -= SetCameraPosition;
+        s_following.Remove(this);
+    }
 
     private void PopInSurroundings()
     {
@@ -137,17 +148,45 @@ public class BuildingSlot : Component
         for (int round = 0, moved = 1; round < ARROW_ROUNDS && moved > 0; round++)
         {
             moved = 0;
-            for (int i = 0; CustomOnScreenIndicators.GetTargetData(i) is { } arrow; i++)
+            foreach (var arrow in ShownArrows())
             {
-                if (arrow.indicator.IsActive && arrow.indicator.GetInChildren<Image>() is { } look
-                    && StepAside(card, look.Owner.Require<UIRect>()) is { } aside)
+                if (StepAside(card, arrow) is { } aside)
                     (card, moved) = (aside, moved + 1);
             }
         }
 
         var lowest = new Vector2(m_keepClear.X, m_keepClear.Z);
         var highest = screen - new Vector2(m_keepClear.Y, m_keepClear.W) - card.Size;
-        return Vector2.Min(Vector2.Max(card.Min, lowest), highest) + below - at;
+        var corner = Vector2.Min(Vector2.Max(card.Min, lowest), highest);
+
+        // Cards placed already this frame stay, and so do the arrows: where the margins have pushed this card onto one of them,
+        // it takes the shortest way off them all that keeps within the margins.
+        var gap = new Vector2(m_arrowGap);
+        List<Rect> placed = [.. s_following.TakeWhile(other => other != this)
+            .Select(other => other.m_spawnedRect)
+            .Where(rect => rect != null && rect.Owner.IsActive && rect.Owner.LocalScale.X > 0)
+            .Select(rect => Outline(rect!)), .. ShownArrows().Select(Outline)];
+        placed = [.. placed.Select(outline => Rect.FromMinMax(outline.Min - gap, outline.Max + gap))];
+        bool IsFree(Vector2 at) => Vector2.Clamp(at, lowest, highest) == at && !placed.Any(new Rect(at, card.Size).Overlaps);
+        if (!IsFree(corner))
+        {
+            var ways = placed.SelectMany(other => (Vector2[])[
+                new(other.Min.X - card.Size.X, corner.Y), new(other.Max.X, corner.Y),
+                new(corner.X, other.Min.Y - card.Size.Y), new(corner.X, other.Max.Y)]);
+            if (ways.Where(IsFree).OrderBy(way => Vector2.Distance(way, corner)).Cast<Vector2?>().FirstOrDefault() is { } free)
+                corner = free;
+        }
+
+        return corner + below - at;
+    }
+
+    private static IEnumerable<UIRect> ShownArrows()
+    {
+        for (int i = 0; CustomOnScreenIndicators.GetTargetData(i) is { } arrow; i++)
+        {
+            if (arrow.indicator.IsActive && arrow.indicator.GetInChildren<Image>() is { } look)
+                yield return look.Owner.Require<UIRect>();
+        }
     }
 
     /// <summary>
