@@ -176,9 +176,18 @@ public sealed class CityMapTests
             bool hasCard = job.Card.Rect.Owner.WorldScale.X > 0;
             Assert.True(hasCard != arrow.IsActive, $"After {stroke}, a job shows {(hasCard ? "both" : "neither")}.");
             if (hasCard)
+            {
                 cards.Add(Outline(job.Card.Rect));
-            else
-                arrows.Add(Outline(arrow.GetInChildren<Image>()!.Owner.Require<UIRect>()));
+                continue;
+            }
+
+            // However far it slides to keep clear, an arrow stays on the line that the margins draw round the screen.
+            var (tip, margins) = (arrow.TransformPoint(Vector3.Zero).AsVector2(), TargetArrows.Margins);
+            Assert.True(
+                MathF.Abs(tip.X - margins.X) < 1 || MathF.Abs(Display.WIDTH - margins.Y - tip.X) < 1
+                || MathF.Abs(tip.Y - margins.Z) < 1 || MathF.Abs(Display.HEIGHT - margins.W - tip.Y) < 1,
+                $"After {stroke}, an arrow's tip is off the edge at {tip}.");
+            arrows.Add(Outline(arrow.GetInChildren<Image>()!.Owner.Require<UIRect>()));
         }
 
         return (cards, arrows);

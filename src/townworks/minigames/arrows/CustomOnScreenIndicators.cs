@@ -156,7 +156,8 @@ public sealed class CustomOnScreenIndicators : IndicatorLayer
             bool IsClear(Vector2 slide, float spacing) => Vector2.Clamp(place + slide, low, high) == place + slide
                 && !taken.Any(other => Grown(other, spacing).Overlaps(new Rect(outline.Min + slide, outline.Size)));
 
-            var kept = m_shifts.GetValueOrDefault(arrow);
+            // A slide along another edge, from before the arrow went round a corner, is not kept.
+            var kept = along * Vector2.Dot(m_shifts.GetValueOrDefault(arrow), along);
             var slide = IsClear(Vector2.Zero, m_spacing / 2) ? Vector2.Zero
                 : IsClear(kept, m_spacing / 2) ? kept
                 : taken.Select(other => Grown(other, m_spacing))
