@@ -6,6 +6,8 @@ public class BuildingSlot : Component
     public const string ANIM_DEFAULT = "BuildingSlot-Default";
 
     private const int ARROW_ROUNDS = 4;
+    // Half the side of the square round a waiting chest that a card keeps off, in canvas units.
+    private const float CHEST_ROOM = 90;
 
     public static readonly string[] COMPLETE_ANIMS =
     [
@@ -44,6 +46,7 @@ public class BuildingSlot : Component
     private BuildingSitePopUp? m_spawnedUI;
     private UIRect? m_spawnedRect;
     private Canvas m_canvas = null!;
+    private List<CityMapChest> m_chests = [];
     private Camera m_cam = null!;
     private bool m_active;
     private bool m_complete;
@@ -59,6 +62,7 @@ public class BuildingSlot : Component
     {
         (m_cam, m_complete, m_active, m_index) = (Camera.Main, complete, active && !complete, index);
         m_canvas = ScreenManager.Instance.GetCanvas();
+        m_chests = Scene.FindAll<CityMapChest>();
         BuildingSitePopUp.Reset();
         if (m_active)
         {
@@ -159,14 +163,20 @@ public class BuildingSlot : Component
         var highest = screen - new Vector2(m_keepClear.Y, m_keepClear.W) - card.Size;
         var corner = Vector2.Min(Vector2.Max(card.Min, lowest), highest);
 
-        // Cards placed already this frame stay, and so do the arrows: where the margins have pushed this card onto one of them,
-        // it takes the shortest way off them all that keeps within the margins.
+        // Cards placed already this frame stay, and so do the arrows and the chest to be tapped: where this card lies on one of
+        // them, it takes the shortest way off them all that keeps within the margins.
         var gap = new Vector2(m_arrowGap);
         List<Rect> placed = [.. s_following.TakeWhile(other => other != this)
             .Select(other => other.m_spawnedRect)
             .Where(rect => rect != null && rect.Owner.IsActive && rect.Owner.LocalScale.X > 0)
             .Select(rect => Outline(rect!)), .. ShownArrows().Select(Outline)];
         placed = [.. placed.Select(outline => Rect.FromMinMax(outline.Min - gap, outline.Max + gap))];
+        foreach (var chest in m_chests)
+        {
+            if (chest.IsWaiting && m_cam.WorldToViewport(chest.Owner.Position) is { Z: >= 0 } spot)
+                placed.Add(new Rect(spot.AsVector2() * screen - new Vector2(CHEST_ROOM), new Vector2(2 * CHEST_ROOM)));
+        }
+
         bool IsFree(Vector2 at) => Vector2.Clamp(at, lowest, highest) == at && !placed.Any(new Rect(at, card.Size).Overlaps);
         if (!IsFree(corner))
         {
