@@ -7,6 +7,8 @@ public static class TargetArrows
 {
     private const float SIZE = 150;
     private const float BOB = 14;
+    // Room between arrows side by side, and between an arrow and a button, beyond the bob of both.
+    private const float SPACING = 2 * BOB + 12;
 
     // Left, right, bottom, top.
     private static readonly Vector4 s_margins = new(110, 110, 330, 380);
@@ -29,6 +31,7 @@ public static class TargetArrows
             m_lockedRotation = 180,
             m_snapPos = true,
             m_edgeBuffer = s_margins,
+            m_spacing = SPACING,
         })).Filling().Named("Target arrows");
 
     private sealed class StaysUpright : Component

@@ -34,11 +34,19 @@ internal static class CityExhibits
         }) { Seconds = 2 },
         Dragged("map-dragged-under-the-top-bar", new(0, 0, 60)),
         Dragged("map-dragged-to-the-right", new(-70, 0, 10)),
+        Dragged("map-dragged-with-its-jobs-past-the-top-corner", new(40, 0, 110), built: 6),
     ];
 
     /// <summary>The map with its first job pushed from the middle of the view, as a drag would leave it.</summary>
-    private static Exhibit Dragged(string name, Vector3 shift) => new(name, _ =>
+    private static Exhibit Dragged(string name, Vector3 shift, int built = 0) => new(name, _ =>
     {
+        for (int site = 0; site < built; site++)
+        {
+            LevelManager.Instance.OnStageStarted(site);
+            LevelManager.Instance.StageComplete();
+        }
+
+        LevelManager.Instance.OnStageStarted(LevelManager.NO_SITE);
         GameManager.Instance.GoToMiniMap(instant: true);
         var first = Scene.FindAll<BuildingSlot>().First(slot => slot.IsActive());
         Scene.Find<DragCamera>()!.SnapToWorldPos(first.Owner.Position - shift);

@@ -119,40 +119,79 @@ public sealed class CityMapTests
     });
 
     [Fact]
-    public void WhereverTheMapIsDraggedEachJobShowsItsCardOrItsArrowAndCardsKeepClear() => OnTheMap.Play(player =>
+    public void WhereverTheMapIsDraggedEachJobShowsItsCardOrItsArrowAndAllKeepClear() => OnTheMap.Play(player =>
     {
-        var banner = player.UntilSeen<PlaceholderBanner>(20).Owner.GetInChildren<Button>()!.Owner.Require<UIRect>();
-        var bars = Scene.Find<CityScreen>()!.Owner.Children.Select(widget => widget.Require<UIRect>()).Append(banner).ToList();
+        // The first city's jobs, and later ones that lie further north, up under the buttons at the top corner.
+        (int[] Built, Vector2[] Strokes)[] visits =
+        [
+            ([], [new(0, 500), new(0, 400), new(-350, 0), new(0, -1500), new(0, 350), new(-700, 0), new(1600, 0), new(-380, 0),
+                new(0, 900), new(300, 300)]),
+            ([0, 1, 2, 3, 4, 5], [new(-1000, 1000), new(300, 0), new(0, -600), new(1200, 0)]),
+        ];
         var (cards, arrows) = (0, 0);
-        foreach (var stroke in (Vector2[])[new(0, 500), new(0, 400), new(-350, 0), new(0, -1500), new(0, 350), new(-700, 0),
-            new(1600, 0), new(-380, 0), new(0, 900), new(300, 300)])
+        foreach (var (built, strokes) in visits)
         {
-            player.DragMap(stroke);
-            player.WaitFrames(2);
-            var jobs = MapVerbs.Jobs.Select((job, index) => (Card: job.Card.Rect, Arrow: Arrow(index))).ToList();
-            List<Rect> shownArrows = [.. jobs.Where(job => job.Arrow.IsActive).Select(job => ArrowOutline(job.Arrow))];
-            foreach (var (card, arrow) in jobs)
+            if (built.Length > 0)
             {
-                bool hasCard = card.Owner.WorldScale.X > 0;
-                Assert.True(hasCard != arrow.IsActive, $"After {stroke}, a job shows {(hasCard ? "both" : "neither")}.");
-                if (!hasCard)
-                    continue;
-
-                var outline = Outline(card);
-                Assert.True(outline.Min.X >= 0 && outline.Max.X <= Display.WIDTH, $"After {stroke}, a card is cut at {outline}.");
-                Assert.DoesNotContain(bars, bar => Outline(bar).Overlaps(outline));
-                Assert.DoesNotContain(shownArrows, shown => shown.Overlaps(outline));
+                player.ReturnFrom(built);
+                player.UntilMapSettles();
             }
 
-            cards += jobs.Count(job => job.Card.Owner.WorldScale.X > 0);
-            arrows += shownArrows.Count;
+            var banner = player.UntilSeen<PlaceholderBanner>(20).Owner.GetInChildren<Button>()!.Owner.Require<UIRect>();
+            var bars = Scene.Find<CityScreen>()!.Owner.Children.Select(widget => Outline(widget.Require<UIRect>()))
+                .Append(Outline(banner)).ToList();
+            foreach (var stroke in strokes)
+            {
+                player.DragMap(stroke);
+                player.WaitFrames(2);
+                var (shownCards, shownArrows) = Look(stroke);
+                foreach (var (things, what) in (ValueTuple<List<Rect>, string>[])[(shownArrows, "arrows"), (shownCards, "cards")])
+                {
+                    Assert.False(things.Index().Any(one => things.Skip(one.Index + 1).Any(one.Item.Overlaps)),
+                        $"After {stroke}, two {what} lie on each other: {string.Join(", ", things)}.");
+                    Assert.False(things.Any(thing => bars.Any(thing.Overlaps)),
+                        $"After {stroke}, one of the {what} lies on a bar: {string.Join(", ", things)}.");
+                }
+
+                foreach (var card in shownCards)
+                {
+                    Assert.True(card.Min.X >= 0 && card.Max.X <= Display.WIDTH, $"After {stroke}, a card is cut at {card}.");
+                    Assert.False(shownArrows.Any(card.Overlaps), $"After {stroke}, a card at {card} lies on an arrow.");
+                }
+
+                (cards, arrows) = (cards + shownCards.Count, arrows + shownArrows.Count);
+            }
         }
 
         Assert.True(cards > 5 && arrows > 5, $"{cards} cards and {arrows} arrows were seen.");
-
-        static SceneObject Arrow(int job) => CustomOnScreenIndicators.GetTargetData(job)!.indicator;
-        static Rect ArrowOutline(SceneObject arrow) => Outline(arrow.GetInChildren<Image>()!.Owner.Require<UIRect>());
     });
+
+    /// <summary>The outlines of the job cards and of the arrows shown, each job showing one of them.</summary>
+    private static (List<Rect> Cards, List<Rect> Arrows) Look(Vector2 stroke)
+    {
+        List<Rect> cards = [], arrows = [];
+        foreach (var (index, job) in MapVerbs.Jobs.Index())
+        {
+            var arrow = CustomOnScreenIndicators.GetTargetData(index)!.indicator;
+            bool hasCard = job.Card.Rect.Owner.WorldScale.X > 0;
+            Assert.True(hasCard != arrow.IsActive, $"After {stroke}, a job shows {(hasCard ? "both" : "neither")}.");
+            if (hasCard)
+            {
+                cards.Add(Outline(job.Card.Rect));
+                continue;
+            }
+
+            // However far it slides to keep clear, an arrow stays on the line that the margins draw round the screen.
+            var (tip, margins) = (arrow.TransformPoint(Vector3.Zero).AsVector2(), TargetArrows.Margins);
+            Assert.True(
+                MathF.Abs(tip.X - margins.X) < 1 || MathF.Abs(Display.WIDTH - margins.Y - tip.X) < 1
+                || MathF.Abs(tip.Y - margins.Z) < 1 || MathF.Abs(Display.HEIGHT - margins.W - tip.Y) < 1,
+                $"After {stroke}, an arrow's tip is off the edge at {tip}.");
+            arrows.Add(Outline(arrow.GetInChildren<Image>()!.Owner.Require<UIRect>()));
+        }
+
+        return (cards, arrows);
+    }
 
     /// <summary>The box round a rectangle on the screen, turned as it may be.</summary>
     private static Rect Outline(UIRect rect)

@@ -53,6 +53,40 @@ public sealed class TargetArrowTests
         Assert.Equal(("Here", false), (second.displayText!.Text, second.indicator.ActiveSelf));
     });
 
+    [Fact]
+    public void ArrowsThatPointTheSameWayLieApartAlongTheEdgeAndStayOnIt() => InFresh.Engine(run =>
+    {
+        AddLayer();
+        var targets = new[] { At(default), At(default), At(default) };
+        var arrows = targets.Select(target => CustomOnScreenIndicators.GetTargetData(CustomOnScreenIndicators.AddTarget(target))!)
+            .Select(data => data.indicator).ToList();
+        CustomOnScreenIndicators.Show();
+
+        // Into a corner, where the arrows slide along the side; then along the top, where a slide down the side is out of place.
+        var (right, top) = (Display.WIDTH - TargetArrows.Margins.Y, Display.HEIGHT - TargetArrows.Margins.W);
+        (Vector3 Place, bool OnTheRight)[] journey =
+            [(new(100, 0, 10), true), (new(100, 100, 10), true), (new(2, 100, 10), false), (new(-2, 100, 10), false)];
+        foreach (var (place, onTheRight) in journey)
+        {
+            foreach (var (i, target) in targets.Index())
+                target.Position = place + new Vector3(0.1f * i, 0.1f * i, 0);
+            run.StepSeconds(0.5f);
+
+            var outlines = arrows.Select(arrow => Outline(arrow.GetInChildren<Image>()!.Owner.Require<UIRect>())).ToList();
+            Assert.All(arrows, arrow => Assert.InRange((onTheRight ? arrow.Position.X : arrow.Position.Y) - (onTheRight ? right : top), -1, 1));
+            Assert.False(outlines.Index().Any(one => outlines.Skip(one.Index + 1).Any(one.Item.Overlaps)),
+                $"At {place} two arrows lie on each other: {string.Join(", ", outlines)}.");
+        }
+    });
+
+    private static Rect Outline(UIRect rect)
+    {
+        var area = rect.Area;
+        Vector2[] corners = [area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)];
+        var onScreen = corners.Select(corner => rect.Owner.TransformPoint(new Vector3(corner, 0)).AsVector2()).ToList();
+        return Rect.FromMinMax(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+    }
+
     private static SceneObject At(Vector3 position) => Scene.Add(new SceneObject { LocalPosition = position });
 
     private static void AddLayer()

@@ -11,6 +11,9 @@ public class CityMapChest : Component
     private bool m_active;
     private PopUpChestUnlock? m_popUp;
 
+    /// <summary>It can be opened now.</summary>
+    public bool IsWaiting => m_active;
+
     public void Config(bool active)
     {
         m_active = active;

@@ -6,6 +6,8 @@ public class BuildingSlot : Component
     public const string ANIM_DEFAULT = "BuildingSlot-Default";
 
     private const int ARROW_ROUNDS = 4;
+    // Half the side of the square round a waiting chest that a card keeps off, in canvas units.
+    private const float CHEST_ROOM = 90;
 
     public static readonly string[] COMPLETE_ANIMS =
     [
@@ -38,9 +40,13 @@ public class BuildingSlot : Component
     public float m_delayBetweenEachBuilding = 0.1f;
     public float m_lerpDelay;
 
+    // The sites of the map shown, in the order that the camera tells them to follow it.
+    private static readonly List<BuildingSlot> s_following = [];
+
     private BuildingSitePopUp? m_spawnedUI;
     private UIRect? m_spawnedRect;
     private Canvas m_canvas = null!;
+    private List<CityMapChest> m_chests = [];
     private Camera m_cam = null!;
     private bool m_active;
     private bool m_complete;
@@ -56,6 +62,7 @@ public class BuildingSlot : Component
     {
         (m_cam, m_complete, m_active, m_index) = (Camera.Main, complete, active && !complete, index);
         m_canvas = ScreenManager.Instance.GetCanvas();
+        m_chests = Scene.FindAll<CityMapChest>();
         BuildingSitePopUp.Reset();
         if (m_active)
         {
@@ -92,9 +99,17 @@ public class BuildingSlot : Component
         StartRoutine(CoroutineUtils.Delay(m_lerpDelay, PopInSurroundings));
     }
 
-    protected override void OnEnable() => CameraRig.Settled += SetCameraPosition;
+    protected override void OnEnable()
+    {
+        CameraRig.Settled += SetCameraPosition;
+        s_following.Add(this);
+    }
 
-    protected override void OnDisable() => CameraRig.Settled -= SetCameraPosition;
+    protected override void OnDisable()
+    {
+        CameraRig.Settled -= SetCameraPosition;
+        s_following.Remove(this);
+    }
 
     private void PopInSurroundings()
     {
@@ -137,17 +152,51 @@ public class BuildingSlot : Component
         for (int round = 0, moved = 1; round < ARROW_ROUNDS && moved > 0; round++)
         {
             moved = 0;
-            for (int i = 0; CustomOnScreenIndicators.GetTargetData(i) is { } arrow; i++)
+            foreach (var arrow in ShownArrows())
             {
-                if (arrow.indicator.IsActive && arrow.indicator.GetInChildren<Image>() is { } look
-                    && StepAside(card, look.Owner.Require<UIRect>()) is { } aside)
+                if (StepAside(card, arrow) is { } aside)
                     (card, moved) = (aside, moved + 1);
             }
         }
 
         var lowest = new Vector2(m_keepClear.X, m_keepClear.Z);
         var highest = screen - new Vector2(m_keepClear.Y, m_keepClear.W) - card.Size;
-        return Vector2.Min(Vector2.Max(card.Min, lowest), highest) + below - at;
+        var corner = Vector2.Min(Vector2.Max(card.Min, lowest), highest);
+
+        // Cards placed already this frame stay, and so do the arrows and the chest to be tapped: where this card lies on one of
+        // them, it takes the shortest way off them all that keeps within the margins.
+        var gap = new Vector2(m_arrowGap);
+        List<Rect> placed = [.. s_following.TakeWhile(other => other != this)
+            .Select(other => other.m_spawnedRect)
+            .Where(rect => rect != null && rect.Owner.IsActive && rect.Owner.LocalScale.X > 0)
+            .Select(rect => Outline(rect!)), .. ShownArrows().Select(Outline)];
+        placed = [.. placed.Select(outline => Rect.FromMinMax(outline.Min - gap, outline.Max + gap))];
+        foreach (var chest in m_chests)
+        {
+            if (chest.IsWaiting && m_cam.WorldToViewport(chest.Owner.Position) is { Z: >= 0 } spot)
+                placed.Add(new Rect(spot.AsVector2() * screen - new Vector2(CHEST_ROOM), new Vector2(2 * CHEST_ROOM)));
+        }
+
+        bool IsFree(Vector2 at) => Vector2.Clamp(at, lowest, highest) == at && !placed.Any(new Rect(at, card.Size).Overlaps);
+        if (!IsFree(corner))
+        {
+            var ways = placed.SelectMany(other => (Vector2[])[
+                new(other.Min.X - card.Size.X, corner.Y), new(other.Max.X, corner.Y),
+                new(corner.X, other.Min.Y - card.Size.Y), new(corner.X, other.Max.Y)]);
+            if (ways.Where(IsFree).OrderBy(way => Vector2.Distance(way, corner)).Cast<Vector2?>().FirstOrDefault() is { } free)
+                corner = free;
+        }
+
+        return corner + below - at;
+    }
+
+    private static IEnumerable<UIRect> ShownArrows()
+    {
+        for (int i = 0; CustomOnScreenIndicators.GetTargetData(i) is { } arrow; i++)
+        {
+            if (arrow.indicator.IsActive && arrow.indicator.GetInChildren<Image>() is { } look)
+                yield return look.Owner.Require<UIRect>();
+        }
     }
 
     /// <summary>

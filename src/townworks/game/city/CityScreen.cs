@@ -1,6 +1,6 @@
 namespace TownWorks.Game;
 
-/// <summary>The screen over the city map.</summary>
+/// <summary>The screen over the city map. The map's arrows keep clear of its buttons, which lie within their margins.</summary>
 public class CityScreen : Screen
 {
     public void BackToStartScreen()
@@ -8,4 +8,8 @@ public class CityScreen : Screen
         if (Scene.Find<CityMap>() is not { IsFinishingCity: true })
             GameManager.Instance.GoToStartScreen();
     }
+
+    // Buttons of a screen that is gone or hidden are not kept clear of, so this need not be undone.
+    protected override void OnFirstFrame() => CustomOnScreenIndicators.SetKeepClear(
+        [.. Owner.GetAllInChildren<Button>().Select(button => button.Owner.Require<UIRect>())]);
 }

@@ -18,7 +18,13 @@ public sealed class CustomOnScreenIndicators : IndicatorLayer
     public bool m_snapPos;
     public bool m_snapRot;
 
+    /// <summary>The least room between two arrows at the edge, or between an arrow and a button, in canvas units.</summary>
+    public float m_spacing;
+
     private Vector4 m_currentEdgeOffset;
+    private readonly List<SceneObject> m_atEdge = [];
+    private UIRect[] m_keepClearOf = [];
+    private Dictionary<SceneObject, Vector2> m_shifts = [];
 
     protected override bool IsShowing => s_showing;
 
@@ -86,6 +92,11 @@ public sealed class CustomOnScreenIndicators : IndicatorLayer
 
     public static void SetForceShowOnScreen(bool show) => Current?.m_forceShowOnScreen = show;
 
+    /// <summary>
+    /// Arrows at the edge slide along it off these, for buttons that lie within the margins; they are kept until set again.
+    /// </summary>
+    public static void SetKeepClear(params UIRect[] rects) => Current?.m_keepClearOf = rects;
+
     public Vector4 GetEdgeBuffer() => m_currentEdgeOffset;
 
     protected override void OnCreate()
@@ -94,14 +105,90 @@ public sealed class CustomOnScreenIndicators : IndicatorLayer
         m_currentEdgeOffset = m_edgeBuffer;
     }
 
+    protected override void LateUpdate()
+    {
+        // Each arrow is placed afresh from where it was before its slide, so that an easing arrow does not drift.
+        foreach (var (arrow, slide) in m_shifts)
+        {
+            if (arrow.IsAlive())
+                arrow.LocalPosition -= new Vector3(slide, 0);
+        }
+
+        m_atEdge.Clear();
+        base.LateUpdate();
+        Spread();
+    }
+
     protected override void Turn(SceneObject arrow, float outwardAngle, bool isOnScreen)
     {
         float angle = isOnScreen && m_lockRotationOnScreen ? m_lockedRotation
             : m_rotate ? outwardAngle
             : arrow.LocalEulerAngles.Z;
+        if (!isOnScreen)
+            m_atEdge.Add(arrow);
         var rotation = Quaternion.AngleAxis(angle, Vector3.Back);
         arrow.LocalRotation = m_snapRot
             ? rotation
             : Quaternion.SlerpClamped(arrow.LocalRotation, rotation, m_rotationSmoothDamp * Time.Delta);
+    }
+
+    /// <summary>
+    /// Slides each arrow at the edge along it, off the buttons kept clear of and off the arrows placed before it, so that each
+    /// can be seen and told apart; as little as it can within the margins. An arrow keeps the turn that points at its own target,
+    /// and the slide that it had while that still leaves half the spacing, so that it does not tremble as the arrows bob.
+    /// </summary>
+    private void Spread()
+    {
+        var size = Owner.Parent!.Require<UIRect>().Area.Size;
+        var margins = m_currentEdgeOffset;
+        var (low, high) = (new Vector2(margins.X, margins.Z) - size / 2, size / 2 - new Vector2(margins.Y, margins.W));
+        List<Rect> taken = [.. m_keepClearOf.Where(rect => rect.IsAlive() && rect.Owner.IsActive).Select(rect => Outline(rect))];
+        Dictionary<SceneObject, Vector2> shifts = [];
+        foreach (var arrow in m_atEdge.Distinct())
+        {
+            if (!arrow.IsActive || arrow.GetInChildren<Image>() is not { } look)
+                continue;
+
+            // Along the side edges it slides up or down, along the top and bottom sideways.
+            var place = arrow.LocalPosition.XY;
+            var along = place.X <= low.X + 1 || place.X >= high.X - 1 ? Vector2.UnitY : Vector2.UnitX;
+            var outline = Outline(look.Owner.Require<UIRect>());
+            bool IsClear(Vector2 slide, float spacing) => Vector2.Clamp(place + slide, low, high) == place + slide
+                && !taken.Any(other => Grown(other, spacing).Overlaps(new Rect(outline.Min + slide, outline.Size)));
+
+            // A slide along another edge, from before the arrow went round a corner, is not kept.
+            var kept = along * Vector2.Dot(m_shifts.GetValueOrDefault(arrow), along);
+            var slide = IsClear(Vector2.Zero, m_spacing / 2) ? Vector2.Zero
+                : IsClear(kept, m_spacing / 2) ? kept
+                : taken.Select(other => Grown(other, m_spacing))
+                    .SelectMany(other => (Vector2[])[other.Max - outline.Min, other.Min - outline.Max])
+                    .Select(distance => along * Vector2.Dot(distance, along)).Where(slide => IsClear(slide, m_spacing))
+                    .OrderBy(slide => slide.Length()).DefaultIfEmpty(kept).First();
+            if (slide != Vector2.Zero)
+            {
+                arrow.LocalPosition += new Vector3(slide, 0);
+                shifts[arrow] = slide;
+            }
+
+            taken.Add(new Rect(outline.Min + slide, outline.Size));
+        }
+
+        m_shifts = shifts;
+    }
+
+    private static Rect Grown(Rect rect, float by) => Rect.FromMinMax(rect.Min - new Vector2(by), rect.Max + new Vector2(by));
+
+    /// <summary>The box round a UI rectangle, turned as it may be, in this layer's units from its middle.</summary>
+    private Rect Outline(UIRect rect)
+    {
+        var area = rect.Area;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y)])
+        {
+            var point = Owner.InverseTransformPoint(rect.Owner.TransformPoint(new Vector3(corner, 0))).AsVector2();
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return Rect.FromMinMax(min, max);
     }
 }
