@@ -24,7 +24,8 @@ public static class Demolition
         /// A building that breaks under bodies on the bulldozer's layer. The site must still be dormant: tune the result's fields
         /// before it wakes.
         /// </summary>
-        public DestructibleObject AddBreakable(BuildingPlan plan, Vector3 at = default, float yaw = 0)
+        /// <param name="inColumns">Brings down whatever no chunk holds from directly below, so that a wall falls in columns.</param>
+        public DestructibleObject AddBreakable(BuildingPlan plan, Vector3 at = default, float yaw = 0, bool inColumns = false)
         {
             site.AddGround(Footprint(plan.Size), at).LocalEulerAngles = Vector3.Up * yaw;
             var building = site.AddModel(plan.Whole, at, yaw);
@@ -44,6 +45,7 @@ public static class Demolition
                 IntactRenderer = building.Require<MeshRenderer>(),
                 Overhang = OVERHANG,
                 ToppleMargin = TOPPLE_MARGIN,
+                HeldFromBelow = inColumns,
             });
             return building.Add(new DestructibleObject
             {

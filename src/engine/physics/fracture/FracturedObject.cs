@@ -12,6 +12,12 @@ public sealed class FracturedObject : Component
     /// <summary>Radians a second with which a group that leans out too far starts to tip over.</summary>
     private const float TIP_RATE = 0.9f;
 
+    /// <summary>
+    /// A chunk holds another up only when its middle is at least this much lower, so that two level with each other never hold
+    /// each other up.
+    /// </summary>
+    private const float LOWER = 0.05f;
+
     private readonly Stack<FracturedChunk> m_frontier = [];
     private readonly List<FracturedChunk> m_group = [];
     private readonly HashSet<FracturedChunk> m_grouped = [];
@@ -35,6 +41,13 @@ public sealed class FracturedObject : Component
     /// else all but those footings tip over, away from them. Without it, a group stands on any footing that it still touches.
     /// </summary>
     public float? ToppleMargin { get; init; }
+
+    /// <summary>
+    /// When set, a chunk also falls once no chunk in place holds it from directly below, touching it and sharing more than a
+    /// joint's width of its footprint, and so on down to the footings: a wall stands in columns, and a slantwise corner holds
+    /// nothing.
+    /// </summary>
+    public bool HeldFromBelow { get; init; }
 
     public List<FracturedChunk> Chunks => field ??= Owner.GetAllInChildren<FracturedChunk>();
 
@@ -62,9 +75,13 @@ public sealed class FracturedObject : Component
 
     protected override void Update()
     {
-        if (m_needsSupportCheck)
-            DropUnsupportedChunks();
-        m_needsSupportCheck = false;
+        if (!m_needsSupportCheck)
+            return;
+
+        DropUnsupportedChunks();
+        // What falls for want of a chunk below may leave the rest short of bearing footings or out of balance, so those are
+        // weighed again in the next frame.
+        m_needsSupportCheck = HeldFromBelow && DropChunksNotHeldFromBelow();
     }
 
     private void Show(bool intact)
@@ -215,5 +232,49 @@ public sealed class FracturedObject : Component
             chunk.Detach();
             chunk.Body.Velocity += away * (TIP_RATE * (chunk.Home.Center.Y - bottom));
         }
+    }
+
+    /// <returns>Whether any chunk fell.</returns>
+    private bool DropChunksNotHeldFromBelow()
+    {
+        foreach (var chunk in Chunks)
+        {
+            chunk.IsHeld = chunk.IsFooting && IsInPlace(chunk);
+            if (chunk.IsHeld)
+                m_frontier.Push(chunk);
+        }
+
+        while (m_frontier.TryPop(out var lower))
+        {
+            foreach (var upper in lower.Neighbours)
+            {
+                if (!upper.IsHeld && IsInPlace(upper) && Holds(lower, upper))
+                {
+                    upper.IsHeld = true;
+                    m_frontier.Push(upper);
+                }
+            }
+        }
+
+        bool anyFell = false;
+        foreach (var chunk in Chunks)
+        {
+            if (chunk.IsHeld || !IsInPlace(chunk))
+                continue;
+
+            chunk.Detach();
+            anyFell = true;
+        }
+
+        return anyFell;
+    }
+
+    private static bool Holds(FracturedChunk lower, FracturedChunk upper)
+    {
+        // The boxes in place are a joint's width larger than the chunks, so they overlap by that much more: by more than
+        // nothing where the chunks touch, and by more than two joints' widths where they share more than one of footprint.
+        var overlap = Vector3.Min(lower.Home.Max, upper.Home.Max) - Vector3.Max(lower.Home.Min, upper.Home.Min);
+        return lower.Home.Center.Y < upper.Home.Center.Y - LOWER
+            && overlap.Y > 0 && overlap.X > 2 * JOINT_WIDTH && overlap.Z > 2 * JOINT_WIDTH;
     }
 }

@@ -50,9 +50,8 @@ internal static class WreckingSites
         site.AddModel(WreckingBalls.Cradle, start + WreckingBalls.RestOffset).Name = "Cradle";
         site.AddWorker(new(-3.4f, 0, -9.4f));
         site.AddWorker(new(5.6f, 0, -9.4f));
-        var building = site.AddBreakable(condemned, at, yaw);
+        var building = site.AddBreakable(condemned, at, yaw, inColumns: true);
         (building.m_explosionRadius, building.m_explosionForce) = (BLAST_RADIUS, 16);
-        building.Owner.Add(new NothingHangs());
         site.LetRubbleSink(SHORTEST_RUBBLE_LIFE, LONGEST_RUBBLE_LIFE, seed);
         site.Add(new CondemnedMarker { m_building = building });
 
