@@ -27,7 +27,8 @@ public static class CranePlacingPlayer
     /// <param name="onDrop">Told of every drop, with the load and whether the stage bar grew with it.</param>
     public static void PlaceWhatIsMarked(ScriptedPlayer player, Aim aim, Action<HookableObject, bool>? onDrop = null)
     {
-        player.Until("a load to be marked", () => MarkedLoad != null);
+        // Or the marker is already up over a place, and the load for it hangs on the magnet as it was left.
+        player.Until("a load to be marked", () => MarkedLoad != null || Marker != null && Held != null);
         for (int tries = 0, lifts = 0; ; tries++, lifts++)
         {
             player.TryUntilStill(() => Scene.FindAll<HookableObject>().Select(load => load.Owner).Append(MagnetHead),

@@ -87,6 +87,21 @@ public sealed class CraneDeliveryTests
     });
 
     [Fact]
+    public void ADecoyDroppedInTheTruckLeavesTheMarkerOnTheMarkedPackage() => InDepot((player, site) =>
+    {
+        player.Until("the marker over a package", () => CraneVerbs.MarkedLoad != null, seconds: 15);
+        var (marker, marked) = (CraneVerbs.Marker!, CraneVerbs.MarkedLoad!);
+
+        var decoy = Take(player, wanted: false);
+        player.CarryTo(site.m_deliveryTruck.Owner.Position);
+        player.PressCraneButton();
+        player.Until("the decoy to vanish", () => decoy.IsDestroyed, seconds: 2);
+
+        Assert.False(marker.IsDestroyed);
+        Assert.Same(marked.Owner, marker.Parent);
+    });
+
+    [Fact]
     public void APackageThatWasCaughtByItsSideFallsWhenItIsDropped() => InDepot((player, _) =>
     {
         var package = Take(player, wanted: true);

@@ -17,7 +17,7 @@ public static class TargetMarker
         var bob = new Clip("Bob", BOB_SECONDS) { Loops = true }
             .Move(arrow.Owner, time => Vector3.Up * (BOB_HEIGHT * MathF.Sin(time / BOB_SECONDS * MathF.PI) - BOB_HEIGHT))
             .Each(_ => (arrow.Enabled, arrow.Owner.Rotation) = (ring.Enabled, Camera.Main.Owner.Rotation));
-        return marker.With(new Animator(bob), new OffAtDrop(ring));
+        return marker.With(new Animator(bob), new OffAtDrop(ring), new Upright());
     });
 
     private static Material Bright => field ??= new Material { Lit = false };
@@ -34,6 +34,32 @@ public static class TargetMarker
             (-0.36f - rim, 1.8f + rim), (-0.36f - rim, 0.95f + rim), (-0.85f - 2.3f * rim, 0.95f + rim),
         ];
     });
+
+    /// <summary>
+    /// Keeps the marker standing straight up over the load that it rides, where it was put: a marked load may roll over after
+    /// it was marked, and the marker would otherwise turn with it and end up lying beside it, over something else.
+    /// </summary>
+    private sealed class Upright : Component
+    {
+        private SceneObject? m_load;
+        private Vector3 m_rise;
+        private Vector3 m_leftAt;
+
+        protected override void LateUpdate()
+        {
+            if (Owner.Parent is not { } load)
+            {
+                (m_load, Owner.Rotation) = (null, Quaternion.Identity);
+                return;
+            }
+
+            // Put anew by whoever marks the loads.
+            if (load != m_load || Owner.LocalPosition != m_leftAt)
+                (m_load, m_rise) = (load, Owner.Position - load.Position);
+            (Owner.Position, Owner.Rotation) = (load.Position + m_rise, Quaternion.Identity);
+            m_leftAt = Owner.LocalPosition;
+        }
+    }
 
     /// <summary>After the last load nothing else would put the marker away.</summary>
     private sealed class OffAtDrop(Projector ring) : Component

@@ -97,10 +97,18 @@ public sealed class CraneDeliveryEnvironment : MinigameEnvironmentBase
             UpdateIndicator(load);
     }
 
-    /// <summary>The load still reads as hooked until its next update.</summary>
+    /// <summary>
+    /// The load still reads as hooked until its next update. A dropped decoy hands the marker straight back to the marked
+    /// package: the marker would ride the decoy into the truck or off the belt's end and be destroyed with it, leaving the
+    /// marked package unmarked for good, and no later package takes the marker while that one exists.
+    /// </summary>
     private void OnDropped(HookableObject load)
     {
-        if (m_ftueHookableObject.IsAlive())
-            UpdateIndicator(load, isDropped: true);
+        if (!m_ftueHookableObject.IsAlive())
+            return;
+
+        UpdateIndicator(load, isDropped: true);
+        if (load != m_ftueHookableObject)
+            UpdateIndicator(m_ftueHookableObject, isDropped: true);
     }
 }
