@@ -10,7 +10,7 @@ public static partial class EnglishTexts
         [GameIntro_RoofPlacing] = "Put the roof on!",
         [GameIntro_BridgeBuilding] = "Build the bridge!",
         [GameIntro_Delivery] = "Deliver the loads!",
-        [GameIntro_Destruction] = "Knock it down!",
+        [GameIntro_Destruction] = "Knock it all down!",
         [GameIntro_FillHole] = "Fill the hole!",
         [GameIntro_House] = "Raise the walls!",
         [GameIntro_Pouring] = "Pour the cement!",

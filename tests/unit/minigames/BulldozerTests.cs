@@ -83,6 +83,23 @@ public sealed class BulldozerTests
             Math.Abs(rubble.Position.X) < plot.Width / 2 && Math.Abs(rubble.Position.Z) < plot.Depth / 2, $"{rubble.Position}"));
     });
 
+    [Fact]
+    public void EveryHoleStartsEmptyBesideStacksThatStandStill() => InFresh.Game(run =>
+    {
+        foreach (var (site, variant) in BulldozerGame.MiniGame.Prototype.m_environmentBulldozerFill.Select((site, i) => (site, i)))
+        {
+            var root = site.Instantiate();
+            var hole = root.GetInChildren<BulldozerFillingHole>()!;
+            var bricks = hole.BricksLeft.Select(brick => (brick, brick.Position)).ToList();
+            run.StepSeconds(2);
+
+            Assert.True(hole.Progress == 0, $"Variant {variant} starts with a brick in its hole.");
+            Assert.All(bricks, start => Assert.True(Vector3.Distance(start.brick.Position, start.Position) < 0.1f,
+                $"Variant {variant}: a brick moved from {start.Position} to {start.brick.Position}: its stack overlaps another."));
+            root.Destroy();
+        }
+    });
+
     /// <summary>A row of unit cells along x from the origin.</summary>
     private static BulldozerFillingHole Trench(int cells) => new SceneObject("Hole")
         .With(new BoxCollider { Center = Vector3.Right * (cells - 1) / 2, Size = new(cells - 0.6f, 1, 0.4f), IsTrigger = true })

@@ -34,7 +34,8 @@ public static class BulldozerGame
         ],
         m_environmentBulldozerFill =
         [
-            new(() => FillSite.Build(s_village, s_square, spare: 55, (0, -3), (-5.5f, -1), (5.5f, -1), (0, 9.5f)).Owner),
+            // The first hole has three stacks in a row before it, each of which a drive straight on puts in.
+            new(() => FillSite.Build(s_village, s_square, spare: 55, (0, -3), (-3, -4.5f), (3, -4.5f), (0, 9.5f)).Owner),
             new(() => FillSite.Build(
                 s_seaside, s_corner, spare: 52, (0, -5), (-5.5f, -4.5f), (6, -3.5f), (4, 7), (-3, 11)).Owner),
             new(() => FillSite.Build(

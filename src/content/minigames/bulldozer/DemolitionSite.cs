@@ -5,7 +5,7 @@ public static class DemolitionSite
 {
     private const float SHORTEST_RUBBLE_LIFE = 4;
     private const float LONGEST_RUBBLE_LIFE = 7;
-    private const float ARROW_ABOVE_EAVES = 3.5f;
+    private const float ARROW_ABOVE_EAVES = 2;
 
     /// <param name="buildings">The arrow points at the first.</param>
     public static BulldozerEnvironment Build(
