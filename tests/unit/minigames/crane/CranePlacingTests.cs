@@ -71,6 +71,11 @@ public sealed class CranePlacingTests
             player.Wait(1);
             var (below, above) = (RenderUtils.GetRenderableBounds(first.Owner), RenderUtils.GetRenderableBounds(second.Owner));
             Assert.InRange(above.Min.Y - below.Max.Y, 0.1f, 1);
+
+            // Over its own place, a little to the side away from the first, it comes down again beside it.
+            player.CarryTo(second.PlacementPosition + (second.PlacementPosition - first.PlacementPosition).Flat.Normalized * 0.4f);
+            player.Wait(1);
+            Assert.InRange(second.Owner.Position.Y - second.PlacementPosition.Y, 0, 0.8f);
         });
 
     [Fact]

@@ -23,7 +23,7 @@ internal static class RoofSites
 
     private static SceneObject HouseWithGarage()
     {
-        var site = Yards.Fenced("House with garage", TownTheme.Seaside, yaw: -16, seed: 2, tolerance: 1.9f);
+        var site = Yards.Fenced("House with garage", TownTheme.Seaside, yaw: -16, seed: 2, tolerance: 1.9f, ghost: White);
         var house = new Shell(6.4f, 5, Peach) { Accent = Teal };
         var garage = new Shell(3.6f, 4.4f, Peach) { Entrance = Shell.Front.GARAGE };
         Vector3 houseAt = new(-1.6f, 0, 4.4f), garageAt = new(4.1f, 0, 3.6f);

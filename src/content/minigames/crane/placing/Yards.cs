@@ -17,9 +17,16 @@ internal static class Yards
         m.At(0, 0, -8.7f).Row(2, 13).Put(SiteProps.Cone);
     });
 
-    public static PlacingSite Fenced(string name, TownTheme theme, float yaw, int seed, float tolerance, float lowestCarry = 2)
+    /// <param name="ghost">The places' colour, unlike the loads', or the carried load cannot be told from its place.</param>
+    public static PlacingSite Fenced(
+        string name, TownTheme theme, float yaw, int seed, float tolerance, float lowestCarry = 2, Color? ghost = null)
     {
-        var site = new PlacingSite(name, Vector3.Zero, yaw) { Tolerance = tolerance, LowestCarry = lowestCarry };
+        var site = new PlacingSite(name, Vector3.Zero, yaw)
+        {
+            Tolerance = tolerance,
+            LowestCarry = lowestCarry,
+            GhostColor = ghost ?? Palette.Blue,
+        };
         site.Plot.AddChild(new SiteSurround(WIDTH, DEPTH) { Theme = theme, Seed = seed }.Build());
         site.Plot.AddModel(Stores);
         site.Plot.AddFloor();

@@ -8,6 +8,11 @@ namespace TownWorks.Game;
 /// </summary>
 public sealed class CarryWinch : Component
 {
+    /// <summary>
+    /// What overlaps the footprint by no more than this stands beside the load, not below it. A placed room or span touches the
+    /// place of the next; counted as below, it would hold the next load a storey over its place.
+    /// </summary>
+    private const float TOUCHING = 0.25f;
     /// <summary>Between a carried load's underside and what lies below it.</summary>
     public float m_gap = 0.35f;
 
@@ -40,25 +45,30 @@ public sealed class CarryWinch : Component
         var footprint = BoundsOf(load.Owner);
         var model = load.Owner.GetInChildren<MeshRenderer>()?.Mesh?.Bounds ?? new Bounds(Vector3.Zero, footprint.Size);
         var above = load.Owner.TransformPoint(model.Center) with { Y = from };
-        var half = new Vector3(model.Extents.X + lookAround, 0.05f, model.Extents.Z + lookAround);
+        var half = new Vector3(model.Extents.X + lookAround - TOUCHING, 0.05f, model.Extents.Z + lookAround - TOUCHING);
         var heading = Quaternion.Euler(0, load.Owner.EulerAngles.Y, 0);
         var fixtures = ~LayerMask.Of(CraneLayers.HOOK, CraneLayers.HOOKABLE, CraneLayers.HOOKABLE_SHADOW);
         float ground = Physics.BoxCast(above, half, heading, Vector3.Down, out var hit, mask: fixtures, hitTriggers: false)
             ? above.Y - hit.Distance
             : 0;
 
-        // Other loads lie on the hookable layers, as this one does, so they are looked for one by one.
-        var reach = footprint with { Size = footprint.Size + new Vector3(2 * lookAround, 0, 2 * lookAround) };
+        // Other loads lie on the hookable layers, as this one does, so they are looked for one by one, in the load's own frame:
+        // round a turned plot, the world's boxes of two rooms that stand side by side overlap.
+        var toLoad = Quaternion.Inverse(heading);
         foreach (var other in Scene.FindAll<HookableObject>())
         {
-            if (other == load || other.IsHooked)
+            if (other == load || other.IsHooked || other.Owner.GetInChildren<MeshRenderer>()?.Mesh?.Bounds is not { } shape)
                 continue;
 
-            var bounds = BoundsOf(other.Owner);
-            bool isUnder = MathF.Abs(bounds.Center.X - reach.Center.X) <= bounds.Extents.X + reach.Extents.X
-                && MathF.Abs(bounds.Center.Z - reach.Center.Z) <= bounds.Extents.Z + reach.Extents.Z;
-            if (isUnder)
-                ground = MathF.Max(ground, bounds.Max.Y);
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in (Vector3[])[new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1)])
+            {
+                var local = toLoad * (other.Owner.TransformPoint(shape.Center + corner * shape.Extents) - above);
+                (min, max) = (Vector2.Min(min, new(local.X, local.Z)), Vector2.Max(max, new(local.X, local.Z)));
+            }
+
+            if (min.X < half.X && max.X > -half.X && min.Y < half.Z && max.Y > -half.Z)
+                ground = MathF.Max(ground, BoundsOf(other.Owner).Max.Y);
         }
 
         return ground;
