@@ -40,7 +40,7 @@ internal static class HouseSites
     private static SceneObject UpperFloor()
     {
         const float WIDTH = 6.6f, DEPTH = 5.4f;
-        var site = Yards.Fenced("Upper floor", TownTheme.Downtown, yaw: -20, seed: 6, tolerance: 1.4f);
+        var site = Yards.Fenced("Upper floor", TownTheme.Downtown, yaw: -20, seed: 6, tolerance: 1.4f, ghost: White);
         var ground = new Shell(WIDTH, DEPTH, Brick.Paler(0.15f));
         var at = new Vector3(0.8f, 0, 3.6f);
         ground.AddTo(site.Plot, at);
