@@ -89,8 +89,9 @@ public static class BulldozerPlayer
     private static void Work(this ScriptedPlayer player, string work, Func<Vector3, Vector3> goal)
     {
         var vehicle = player.UntilSeen<BulldozerMovement>().Owner;
-        string name = $"{work}-{MiniGameManager.Instance.GetMiniGameIndex(MiniGameManager.Instance.GetCurrentMiniGameType())}";
         float start = Time.Now, lastGain = start, bar = Sight.StageBar;
+        // Each sub-stage starts where the bar stood when the one before it was won.
+        string name = $"{work}-from-{bar * 100:0}";
         while (PlayingNow.IsOn)
         {
             if (Time.Now > start + PATIENCE)
