@@ -67,7 +67,7 @@ public static class BulldozerPlayer
     private static void DriveAtRandom(ScriptedPlayer player)
     {
         var vehicle = player.UntilSeen<BulldozerMovement>().Owner;
-        for (float end = Time.Now + MEDDLING_SECONDS; Time.Now < end && GameManager.Instance.GetInputEnabled();)
+        for (float end = Time.Now + MEDDLING_SECONDS; Time.Now < end && PlayingNow.IsOn;)
         {
             player.DriveAnyWay(seconds: 0.5f + 3.5f * player.Whims.NextSingle());
             if (!vehicle.IsDestroyed && (vehicle.Up.Y < 0.99f || MathF.Abs(vehicle.Position.Y) > 0.1f))
@@ -80,18 +80,19 @@ public static class BulldozerPlayer
     private static void DriveAnyWay(this ScriptedPlayer player, float seconds)
     {
         var way = Quaternion.Euler(0, 360 * player.Whims.NextSingle(), 0) * Vector3.Forward;
-        for (float end = Time.Now + seconds; Time.Now < end && GameManager.Instance.GetInputEnabled();)
+        for (float end = Time.Now + seconds; Time.Now < end && PlayingNow.IsOn;)
             player.Steer(way);
     }
 
-    /// <summary>Drives on until the game stops answering, which it does once the sub-stage is won.</summary>
+    /// <summary>Drives on while the game is on screen: a win puts a pop-up, an ad or the results over it.</summary>
     /// <param name="goal">Where to take the tool next, given where it is.</param>
     private static void Work(this ScriptedPlayer player, string work, Func<Vector3, Vector3> goal)
     {
         var vehicle = player.UntilSeen<BulldozerMovement>().Owner;
-        string name = $"{work}-{MiniGameManager.Instance.GetMiniGameIndex(MiniGameManager.Instance.GetCurrentMiniGameType())}";
         float start = Time.Now, lastGain = start, bar = Sight.StageBar;
-        while (GameManager.Instance.GetInputEnabled())
+        // Each sub-stage starts where the bar stood when the one before it was won.
+        string name = $"{work}-from-{bar * 100:0}";
+        while (PlayingNow.IsOn)
         {
             if (Time.Now > start + PATIENCE)
                 throw new PlaytestFailure($"The {work} has the stage bar at {bar:P0} after {PATIENCE} s.");

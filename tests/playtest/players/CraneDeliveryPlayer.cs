@@ -29,7 +29,8 @@ public static class CraneDeliveryPlayer
     {
         if (Scene.FindByName(MARKER) is not { } arrow)
             return null;
-        return Scene.FindAll<HookableObject>().Where(package => !package.IsHooked)
+        var held = CraneVerbs.Held;
+        return Scene.FindAll<HookableObject>().Where(package => package != held)
             .MinBy(package => (package.Owner.Position - arrow.Position).Flat.Length()) is { } under
             && (under.Owner.Position - arrow.Position).Flat.Length() < MARKED ? under : null;
     }
@@ -44,9 +45,9 @@ public static class CraneDeliveryPlayer
     /// <param name="chosen">The package that it went for, if there was one.</param>
     public static bool TryTakePackage(this ScriptedPlayer player, Func<HookableObject, bool>? isChosen, out HookableObject? chosen)
     {
-        var hook = CraneVerbs.Hook.Owner;
+        var (hook, held) = (CraneVerbs.Hook.Owner, CraneVerbs.Held);
         chosen = isChosen == null ? Marked()
-            : Scene.FindAll<HookableObject>().Where(package => !package.IsHooked && isChosen(package))
+            : Scene.FindAll<HookableObject>().Where(package => package != held && isChosen(package))
                 .MinBy(package => (package.Owner.Position - hook.Position).Flat.Length());
         if (chosen == null)
         {
@@ -75,9 +76,7 @@ public static class CraneDeliveryPlayer
         if (!player.TrySteerHook(WayToGo, tolerance: 0.3f, seconds: 8) || !package.IsAlive())
             return false;
 
-        player.PressCraneButton();
-        player.Until("the magnet to come up", () => CraneVerbs.Hook.IsReady);
-        return CraneVerbs.Hook.hookedObject == package;
+        return player.TryLift(package);
     }
 
     /// <summary>
@@ -109,8 +108,8 @@ public static class CraneDeliveryPlayer
         for (float start = Time.Now; Tally(truck) is var (has, wants) && has < wants;)
         {
             PlaytestFailure.Unless(Time.Now < start + PATIENCE, $"The truck's label says {has} / {wants} after {PATIENCE} s.");
-            player.Until("the magnet to come up", () => CraneVerbs.Hook.IsReady);
-            if (CraneVerbs.Hook.hookedObject is not { } package)
+            player.UntilMagnetStill();
+            if (CraneVerbs.Held is not { } package)
             {
                 // The marked package may lie where the magnet cannot be brought, or the marker over nothing to be taken;
                 // then one like those already on the truck will do as well.

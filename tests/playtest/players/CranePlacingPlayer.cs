@@ -10,6 +10,10 @@ namespace TownWorks.Playtest;
 public static class CranePlacingPlayer
 {
     private const float BESIDE_THE_BRIDGE = 6;
+
+    /// <summary>A piece of wall moved this far from where it stood has been knocked out.</summary>
+    private const float BURST = 0.25f;
+
     /// <summary>Lifts and drops of one load, before it is given up.</summary>
     private const int MOST_TRIES = 12;
 
@@ -33,7 +37,7 @@ public static class CranePlacingPlayer
         {
             player.TryUntilStill(() => Scene.FindAll<HookableObject>().Select(load => load.Owner).Append(MagnetHead),
                 SETTLING_SECONDS);
-            if (!Ghosts.Any() || !GameManager.Instance.GetInputEnabled())
+            if (!Ghosts.Any() || !PlayingNow.IsOn)
                 return;
 
             PlaytestFailure.Unless(tries < MOST_TRIES, $"No load is placed after {tries} tries.");
@@ -101,10 +105,11 @@ public static class CranePlacingPlayer
     {
         player.Wait(1.5f);
         var walls = Scene.Find<HouseWalls>()!.Owner.Require<FracturedObject>();
+        var stood = walls.Chunks.ConvertAll(chunk => (chunk.Owner, At: chunk.Owner.Position));
         player.FetchLoad(Scene.FindByName("Pick-up")!.Require<HookableObject>());
         player.CarryTo(walls.Chunks[1].Owner.Position);
         player.PressCraneButton();
-        player.Until("the wall to burst", () => !walls.IsIntact);
+        player.Until("the wall to burst", () => stood.Exists(piece => Vector3.Distance(piece.Owner.Position, piece.At) > BURST));
         player.Wait(0.6f);
         player.Run.Shot("crash");
     }

@@ -109,10 +109,10 @@ public static class CraneVerbs
         /// </summary>
         public void WorkCraneAtRandom()
         {
-            for (float end = Time.Now + 30; Time.Now < end && GameManager.Instance.GetInputEnabled();)
+            for (float end = Time.Now + 30; Time.Now < end && PlayingNow.IsOn;)
             {
                 player.PushStickAnyWay();
-                if (player.Whims.Next(2) == 0 && GameManager.Instance.GetInputEnabled())
+                if (player.Whims.Next(2) == 0 && PlayingNow.IsOn)
                     player.PressCraneButton();
             }
         }

@@ -43,7 +43,7 @@ public static class WreckingPlayer
 
     private static void Wreck(ScriptedPlayer player)
     {
-        if (!GameManager.Instance.GetInputEnabled())
+        if (!PlayingNow.IsOn)
             return;
 
         var building = player.MarkedBuilding();
@@ -58,7 +58,7 @@ public static class WreckingPlayer
 
         var (crane, hook) = (CraneVerbs.Crane, CraneVerbs.Crane.Hooker.Owner);
         float start = Time.Now;
-        while (GameManager.Instance.GetInputEnabled())
+        while (PlayingNow.IsOn)
         {
             PlaytestFailure.Unless(Time.Now < start + PATIENCE, $"The bar is at {Sight.StageBar:P0} after {PATIENCE} s of wrecking.");
             var standing = pieces.FindAll(piece => Vector3.Distance(piece.Owner.Position, piece.Stood) < STILL_IN_PLACE);
@@ -68,7 +68,7 @@ public static class WreckingPlayer
             var aim = choice[player.Whims.Next(choice.Count)].Owner.Position;
 
             float before = Sight.StageBar;
-            for (float end = Time.Now + SECONDS_A_BLOW; Time.Now < end && GameManager.Instance.GetInputEnabled();)
+            for (float end = Time.Now + SECONDS_A_BLOW; Time.Now < end && PlayingNow.IsOn;)
                 player.PushStick(crane.Owner.InverseTransformDirection(aim - hook.Position).XZ * DRAG_PER_METRE);
             if ((int)(Sight.StageBar * 4) > (int)(before * 4))
                 player.Run.Shot($"wrecking-{Sight.StageBar * 100:0}");
