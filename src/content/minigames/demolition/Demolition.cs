@@ -24,7 +24,10 @@ public static class Demolition
         /// A building that breaks under bodies on the bulldozer's layer. The site must still be dormant: tune the result's fields
         /// before it wakes.
         /// </summary>
-        /// <param name="inColumns">Brings down whatever no chunk holds from directly below, so that a wall falls in columns.</param>
+        /// <param name="inColumns">
+        /// Brings down whatever the chunks directly below do not carry under its middle, so that a wall falls in columns and a roof
+        /// hangs from no one end.
+        /// </param>
         public DestructibleObject AddBreakable(BuildingPlan plan, Vector3 at = default, float yaw = 0, bool inColumns = false)
         {
             site.AddGround(Footprint(plan.Size), at).LocalEulerAngles = Vector3.Up * yaw;

@@ -31,6 +31,15 @@ public sealed class FracturedChunk : Component
     internal bool IsHeld { get; set; }
 
     /// <summary>
+    /// One along each level axis of the structure in which the chunk lies flat, and so must be carried under its middle; zero
+    /// along one that it slopes down, as a roof's sheets, which lean on each other at the ridge.
+    /// </summary>
+    internal Vector2 FlatAlong { get; set; }
+
+    /// <summary>The box, seen from above in the structure's axes, round what the chunks found holding it so far carry of it.</summary>
+    internal (Vector2 Min, Vector2 Max) Carried { get; set; }
+
+    /// <summary>
     /// Knocks this chunk loose with all others within the radius, and drives them away from the point: with the whole impulse at
     /// the point, with none at the radius. Whatever they held up comes down.
     /// </summary>

@@ -18,6 +18,9 @@ public sealed class FracturedObject : Component
     /// </summary>
     private const float LOWER = 0.05f;
 
+    /// <summary>How far a chunk's up may lean toward a level axis before it counts as sloping down that axis.</summary>
+    private const float SLOPE = 0.05f;
+
     private readonly Stack<FracturedChunk> m_frontier = [];
     private readonly List<FracturedChunk> m_group = [];
     private readonly HashSet<FracturedChunk> m_grouped = [];
@@ -43,9 +46,12 @@ public sealed class FracturedObject : Component
     public float? ToppleMargin { get; init; }
 
     /// <summary>
-    /// When set, a chunk also falls once no chunk in place holds it from directly below, touching it and sharing more than a
-    /// joint's width of its footprint, and so on down to the footings: a wall stands in columns, and a slantwise corner holds
-    /// nothing.
+    /// When set, a chunk also falls once the chunks in place that hold it from directly below, each touching it and sharing more
+    /// than a joint's width of its footprint, and so on down to the footings, do not together carry it under its middle: seen
+    /// from above, its centre must lie within the box round what they share of its footprint, give or take half a joint's
+    /// width. A wall stands in columns, a slantwise corner holds nothing, and a slab stays when carried at both ends or along its
+    /// middle but falls when carried at one end only. A chunk that slopes, as a roof's sheet, is weighed only along its level
+    /// side, since up the slope it leans on the sheet across the ridge.
     /// </summary>
     public bool HeldFromBelow { get; init; }
 
@@ -105,6 +111,8 @@ public sealed class FracturedObject : Component
         {
             Chunks[i].Home = boxes[i];
             Chunks[i].IsFooting = boxes[i].Min.Y < bottom + JOINT_WIDTH;
+            var up = Quaternion.Inverse(Owner.Rotation) * (Chunks[i].Owner.Rotation * Vector3.Up);
+            Chunks[i].FlatAlong = new(MathF.Abs(up.X) < SLOPE ? 1 : 0, MathF.Abs(up.Z) < SLOPE ? 1 : 0);
             for (int j = 0; j < i; j++)
             {
                 if (!boxes[i].Intersects(boxes[j]))
@@ -240,6 +248,7 @@ public sealed class FracturedObject : Component
         foreach (var chunk in Chunks)
         {
             chunk.IsHeld = chunk.IsFooting && IsInPlace(chunk);
+            chunk.Carried = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
             if (chunk.IsHeld)
                 m_frontier.Push(chunk);
         }
@@ -248,7 +257,7 @@ public sealed class FracturedObject : Component
         {
             foreach (var upper in lower.Neighbours)
             {
-                if (!upper.IsHeld && IsInPlace(upper) && Holds(lower, upper))
+                if (!upper.IsHeld && IsInPlace(upper) && Carries(lower, upper))
                 {
                     upper.IsHeld = true;
                     m_frontier.Push(upper);
@@ -269,12 +278,22 @@ public sealed class FracturedObject : Component
         return anyFell;
     }
 
-    private static bool Holds(FracturedChunk lower, FracturedChunk upper)
+    /// <summary>Adds what the lower chunk, held itself, carries of the upper one to what is found carrying it so far.</summary>
+    /// <returns>Whether the upper one is now held from below.</returns>
+    private static bool Carries(FracturedChunk lower, FracturedChunk upper)
     {
         // The boxes in place are a joint's width larger than the chunks, so they overlap by that much more: by more than
         // nothing where the chunks touch, and by more than two joints' widths where they share more than one of footprint.
-        var overlap = Vector3.Min(lower.Home.Max, upper.Home.Max) - Vector3.Max(lower.Home.Min, upper.Home.Min);
-        return lower.Home.Center.Y < upper.Home.Center.Y - LOWER
-            && overlap.Y > 0 && overlap.X > 2 * JOINT_WIDTH && overlap.Z > 2 * JOINT_WIDTH;
+        // What they share so reaches half a joint past the lower chunk's side, which lets a middle right over it count.
+        var (min, max) = (Vector3.Max(lower.Home.Min, upper.Home.Min), Vector3.Min(lower.Home.Max, upper.Home.Max));
+        var overlap = max - min;
+        if (lower.Home.Center.Y >= upper.Home.Center.Y - LOWER
+            || overlap.Y <= 0 || overlap.X <= 2 * JOINT_WIDTH || overlap.Z <= 2 * JOINT_WIDTH)
+            return false;
+
+        upper.Carried = (Vector2.Min(upper.Carried.Min, min.XZ), Vector2.Max(upper.Carried.Max, max.XZ));
+        var middle = upper.Home.Center.XZ;
+        var beyond = Vector2.Max(upper.Carried.Min - middle, middle - upper.Carried.Max) * upper.FlatAlong;
+        return beyond.X <= 0 && beyond.Y <= 0;
     }
 }

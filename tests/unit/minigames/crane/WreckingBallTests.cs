@@ -100,30 +100,39 @@ public sealed class WreckingBallTests
         Assert.True(marker.Position.Y < first.Y - Joinery.STOREY, "The marker stays up where the building stood.");
     });
 
-    [Fact]
-    public void AWallColumnComesDownWhenItsFootIsKnockedAway() => InStage.Of<WreckingBallEnvironment>(
-        MiniGameTypes.CRANE_WRECKING, variant: 1, (player, _) =>
-    {
-        var building = Assert.Single(Scene.FindAll<DestructibleObject>()).Owner;
-        var front = building.GetAllInChildren<FracturedChunk>().ToLookup(chunk =>
+    /// <summary>
+    /// Without the corner bay's column, the roof's sheet over that bay is carried at its outer end only, by the corner post, and
+    /// comes down too; without the corner post, it stays, carried along its middle by the bay's wall.
+    /// </summary>
+    /// <param name="column">Bays from the front's middle: the corner post is the second.</param>
+    [Theory]
+    [InlineData(-1, 3, 6, true)]
+    [InlineData(-2, 1, 2, false)]
+    public void AWallColumnComesDownWhenItsFootIsKnockedAway(int column, int footChunks, int columnChunks, bool sheetFalls) =>
+        InStage.Of<WreckingBallEnvironment>(MiniGameTypes.CRANE_WRECKING, variant: 1, (player, _) =>
         {
-            var at = building.InverseTransformPoint(chunk.Owner.Position);
-            bool isInFront = at.Z < -1.5f && at.Y < 3 * Joinery.STOREY;
-            return isInFront ? (MathF.Round(at.X / BuildingPlan.BAY), at.Y < Joinery.STOREY) : (float.NaN, false);
+            var building = Assert.Single(Scene.FindAll<DestructibleObject>()).Owner;
+            var front = building.GetAllInChildren<FracturedChunk>().ToLookup(chunk =>
+            {
+                var at = building.InverseTransformPoint(chunk.Owner.Position);
+                int level = at.Y < Joinery.STOREY ? 0 : at.Y < 3 * Joinery.STOREY ? 1 : 2;
+                return at.Z < -1.5f ? (MathF.Round(at.X / BuildingPlan.BAY), level) : (float.NaN, -1);
+            });
+            var (foot, above) = (front[(column, 0)].ToList(), front[(column, 1)].ToList());
+            var (beside, sheet) = (front[(column + 1, 1)].ToList(), Assert.Single(front[(-1, 2)]));
+            Assert.Equal((footChunks, columnChunks), (foot.Count, above.Count));
+
+            foreach (var chunk in foot)
+            {
+                chunk.Detach();
+                chunk.Owner.Position += Vector3.Back * 4;
+            }
+
+            player.WaitFrames(5);
+            Assert.All(above, chunk => Assert.True(chunk.IsDetached, $"{chunk.Owner} hangs over the gap."));
+            Assert.DoesNotContain(beside, chunk => chunk.IsDetached);
+            Assert.Equal(sheetFalls, sheet.IsDetached);
         });
-        var (foot, column, beside) = (front[(-1, true)].ToList(), front[(-1, false)].ToList(), front[(0, false)].ToList());
-        Assert.Equal((3, 6), (foot.Count, column.Count));
-
-        foreach (var chunk in foot)
-        {
-            chunk.Detach();
-            chunk.Owner.Position += Vector3.Back * 4;
-        }
-
-        player.WaitFrames(5);
-        Assert.All(column, chunk => Assert.True(chunk.IsDetached, $"{chunk.Owner} hangs over the gap."));
-        Assert.DoesNotContain(beside, chunk => chunk.IsDetached);
-    });
 
     [Fact]
     public void TheBallStaysWithinTheFenceWhereverTheJibTurns() => OnSite(isRewarded: false, (player, _) =>
