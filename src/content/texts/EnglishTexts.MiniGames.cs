@@ -21,7 +21,7 @@ public static partial class EnglishTexts
         [Tutorial_Aim] = "Bring the magnet over the roof",
         [Tutorial_Swing] = "Swing the ball into the marked house",
         [Tutorial_Steer] = "Hold and drag to drive",
-        [Tutorial_Dots] = "Hold and drag over the green dots",
+        [Tutorial_Dots] = "Hold and steer over the green dots",
         [Bulldozer_DestroyTarget] = "Target",
         [FillingTruck_OhNo] = "Oh no!",
         [FillingTruck_TooFull] = "Too Full!",

@@ -13,9 +13,19 @@ internal static class Lorry
     private const float ACCELERATION = 16;
     private const float OUTRO_SECONDS = 3.2f;
 
-    private static readonly Material s_glow = new() { Color = Palette.Go.Paler(0.25f), Glow = Palette.Go.WithAlpha(0.3f) };
+    /// <summary>
+    /// Metres that the bed's catch reaches past its sides, and its height. From the crane's seat a load hung high over the near
+    /// side looks as if it were over the bed; dropped there it would strike the side and tip off, so it is caught and counted
+    /// instead. The bed lights up wherever the hook is over the catch, so what lights up and what counts agree.
+    /// </summary>
+    private const float CATCH_MARGIN = 1.2f;
+    private const float CATCH_HEIGHT = 1.8f;
+
+    private static readonly Material s_glow = new() { Color = Palette.Go, Glow = Palette.Go.WithAlpha(0.7f) };
     private static readonly Vector3 s_bedFloor = (Trucks.BedMount + Vector3.Up * Trucks.BED_WALL) * SCALE;
     private static readonly Vector3 s_bedSize = new Vector3(Trucks.BED_WIDTH, SIDE_HEIGHT, Trucks.BED_LENGTH) * SCALE;
+    private static readonly Vector3 s_catchSize =
+        (s_bedSize + new Vector3(2 * CATCH_MARGIN, 0, 2 * CATCH_MARGIN)) with { Y = CATCH_HEIGHT };
 
     /// <param name="bedAt">The ground under the middle of its bed.</param>
     public static DeliveryTruck AddLorry(this SceneObject site, Vector3 bedAt, Color paint, Load wanted, int count)
@@ -34,7 +44,7 @@ internal static class Lorry
 
         var bed = truck.AddChild("Bed", s_bedFloor);
         bed.Layer = Layers.Index(CraneLayers.FLOOR);
-        bed.With(new BoxCollider { Center = Vector3.Up * s_bedSize.Y / 2, Size = s_bedSize, IsTrigger = true });
+        bed.With(new BoxCollider { Center = Vector3.Up * s_catchSize.Y / 2, Size = s_catchSize, IsTrigger = true });
 
         // First, so that it sees a package before the truck has made away with it.
         bed.Add(new TruckCargo
