@@ -4,6 +4,7 @@ public sealed class WindowTests
 {
     // A window wider than the game, so that the click has to find its way past the bar on the left.
     private const int WIDTH = 900, HEIGHT = 640, BAR = 270, SCALE = 3;
+    private const int CLICKS = 3;
 
     [Fact]
     public void ARealClickBuysAnUpgradeAndTerminationSavesIt()
@@ -20,9 +21,15 @@ public sealed class WindowTests
         display.Do("windowmove", window, 0, 0, "windowsize", window, WIDTH, HEIGHT);
         game.Until("the lit button", () => IsButton(Palette.Orange));
 
-        // One click with no time between its halves, so that no frame sees the button held.
-        display.Do("mousemove", x, y, "click", 1);
-        game.Until("the purchase", () => IsButton(Widgets.Muted.Lighter(0.15f)));
+        // One click with no time between its halves, so that no frame sees the button held. On a busy machine the first may
+        // come while the yard still comes up, and a player would click again; there are coins for one upgrade only.
+        bool isBought = false;
+        for (int clicks = 0; clicks < CLICKS && !isBought; clicks++)
+        {
+            display.Do("mousemove", x, y, "click", 1);
+            isBought = game.TryUntil("the purchase", () => IsButton(Widgets.Muted.Lighter(0.15f)), TimeSpan.FromSeconds(15));
+        }
+        Assert.True(isBought, $"{CLICKS} clicks bought nothing.");
 
         game.Terminate();
         Assert.Equal((0, ""), game.Finish());

@@ -35,14 +35,20 @@ internal sealed class ChildProcess : IDisposable
     public string? ReadLine() => m_process.StandardOutput.ReadLine();
 
     /// <summary>Waits for something that the process is expected to bring about while it runs.</summary>
-    public void Until(string what, Func<bool> done)
+    public void Until(string what, Func<bool> done) =>
+        Assert.True(TryUntil(what, done, s_patience), $"Waited in vain for {what}.");
+
+    /// <summary>False when the time was up first.</summary>
+    public bool TryUntil(string what, Func<bool> done, TimeSpan patience)
     {
         for (var waited = Stopwatch.StartNew(); !done();)
         {
             if (m_process.WaitForExit(POLL_MS))
                 Assert.Fail($"It ended before {what}: {m_errors.Result}");
-            Assert.True(waited.Elapsed < s_patience, $"Waited in vain for {what}.");
+            if (waited.Elapsed >= patience)
+                return false;
         }
+        return true;
     }
 
     public void Terminate()
