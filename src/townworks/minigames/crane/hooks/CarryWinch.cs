@@ -13,6 +13,7 @@ public sealed class CarryWinch : Component
     /// place of the next; counted as below, it would hold the next load a storey over its place.
     /// </summary>
     private const float TOUCHING = 0.25f;
+
     /// <summary>Between a carried load's underside and what lies below it.</summary>
     public float m_gap = 0.35f;
 
